@@ -1,0 +1,3 @@
+namespace Brazzle.Platform;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
