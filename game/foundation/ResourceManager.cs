@@ -1,0 +1,32 @@
+namespace Brazzle.Game;
+
+/// <summary>Looks object templates up by path, and remembers each answer until the next scene load.</summary>
+public sealed class ResourceManager : Component
+{
+    private static readonly string[] PuzzleNames =
+    [
+        "Ship", "Skull", "Chest", "Dagger", "Sword", "Crate", "Fire", "Inferno", "Switch", "GemPuzzle", "MysteryPuzzle",
+        "SwitchSmall", "SkullReplace", "Ghost", "Bat", "MysteryPuzzle2", "MysteryPuzzle3",
+    ];
+
+    private readonly Dictionary<string, ObjectTemplate?> _gameObjectResources = [];
+
+    public static ResourceManager Current => Lasting.Get<ResourceManager>("ResourceManager");
+
+    public ObjectTemplate? LoadTemplate(string path)
+    {
+        if (!_gameObjectResources.TryGetValue(path, out var template)) template = _gameObjectResources[path] = ObjectTemplate.Find(path);
+        return template;
+    }
+
+    public ObjectTemplate? LoadPuzzle(int index) => LoadTemplate("Puzzles/" + PuzzleNames.ElementAtOrDefault(index));
+
+    /// <summary>Forgets the templates; the display releases the pictures of a scene by itself.</summary>
+    public void UnloadAssets() => _gameObjectResources.Clear();
+
+    protected override void OnCreated() => Init();
+
+    private void Init() => Scenes.Current.Loaded += OnSceneLoaded;
+
+    private void OnSceneLoaded(string scene) => UnloadAssets();
+}

@@ -1,0 +1,109 @@
+namespace Brazzle.Game;
+
+/// <summary>Lets a window's hanging board fall in, bounce once and swing, and later lifts it out of sight.</summary>
+public sealed class DroppingWindow : Component
+{
+    private const float RestingShareOfView = 0.68f;
+    private const float HiddenHeight = 13;
+    private const float SwingForce = 450;
+
+    private Vector2 velocity;
+    private bool isBouncedUp;
+
+    /// <summary>The hanging board, whose body takes the push that makes it swing.</summary>
+    public required SceneObject Board { get; init; }
+
+    public bool AllowDrop { get; private set; }
+    public bool isLanded { get; private set; }
+    public bool isMovingUp { get; private set; }
+    public Vector2 gravity { get; set; } = new(0, -20);
+    public float maxVelocity { get; set; } = 20;
+
+    /// <summary>The world height at which the board rests.</summary>
+    public float windowYPosition { get; set; }
+
+    public float hideYPosition { get; private set; }
+    public float HideYPositionMargin { get; set; }
+
+    /// <summary>Sets both the size of the window and the vigour of its motion.</summary>
+    public int cellCount { get; set; } = 9;
+
+    public float ScaleFactor { get; set; }
+    public float SwingForceFactor { get; set; }
+
+    public void adjustCamera()
+    {
+        owner.localScale = new Vector2(cellCount / (ScaleFactor + 9.5f));
+        windowYPosition = Camera.Main!.ViewportToWorld(new Vector2(0, RestingShareOfView)).Y;
+    }
+
+    public void CalculateHideMargin() => hideYPosition = windowYPosition + HiddenHeight + HideYPositionMargin;
+
+    public void DropBoard()
+    {
+        After(0.1f, PlayDropSound);
+        AllowDrop = true;
+    }
+
+    public void PlayDropSound() => SoundManager.Current.PlayBoardDropSound();
+
+    public void MoveUp()
+    {
+        SoundManager.Current.PlayBoardMoveUpSound();
+        velocity = new Vector2(0, cellCount);
+        isMovingUp = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        AllowDrop = isLanded = isMovingUp = isBouncedUp = false;
+        adjustCamera();
+        CalculateHideMargin();
+        owner.At(0, hideYPosition, owner.localPosition.Z);
+        velocity = new Vector2(0, -cellCount);
+        maxVelocity = 3 * cellCount;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!AllowDrop) return;
+        if (isMovingUp) Lift();
+        else if (!isLanded) Fall();
+    }
+
+    /// <summary>The fall in reverse: the board dips a little, then rises faster and faster.</summary>
+    private void Lift()
+    {
+        Accelerate(cellCount / 3f);
+        if (owner.localPosition.Y < hideYPosition) owner.localPosition -= (velocity * Clock.Delta).AtDepth();
+        else isMovingUp = false;
+    }
+
+    private void Fall()
+    {
+        Accelerate(cellCount * 0.25f);
+        if (owner.position.Y > windowYPosition)
+        {
+            owner.localPosition += (velocity * Clock.Delta).AtDepth();
+        }
+        else if (!isBouncedUp)
+        {
+            velocity = new Vector2(0, cellCount / 1.5f);
+            isBouncedUp = true;
+            owner.position = new Vector3(owner.position.X, windowYPosition + 0.01f, 0);
+            Board.Get<Body>().AddForce(new Vector2(SwingForce + SwingForceFactor, 0));
+            SoundManager.Current.PlayBoardLandedSound();
+        }
+        else
+        {
+            owner.position = owner.position with { Y = windowYPosition };
+            isLanded = true;
+        }
+    }
+
+    private void Accelerate(float vigour)
+    {
+        velocity += gravity * Clock.Delta * vigour;
+        if (velocity.Length() > maxVelocity) velocity = Vector2.Normalize(velocity) * maxVelocity;
+    }
+}

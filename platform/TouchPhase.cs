@@ -1,3 +1,0 @@
-namespace Brazzle.Platform;
-
-public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

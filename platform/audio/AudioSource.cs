@@ -1,0 +1,56 @@
+namespace Brazzle.Platform;
+
+/// <summary>Plays one clip at a time. It falls silent when it is disabled; whether it is playing goes by the world's clock.</summary>
+public sealed class AudioSource(AudioClip? clip = null) : Component
+{
+    private Voice? voice;
+    private float startTime = float.NegativeInfinity;
+
+    public AudioClip? clip { get; set; } = clip;
+    public bool loops { get; set; }
+    public bool playsWhenEnabled { get; init; }
+
+    /// <summary>From 0 to 1; it also changes what is already playing.</summary>
+    public float volume
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            voice?.Volume = field;
+        }
+    } = 1;
+
+    /// <summary>The speed of playback, taken when a clip starts.</summary>
+    public float pitch { get; set; } = 1;
+
+    public bool isPlaying => clip is not null && float.IsFinite(startTime) && (loops || (Clock.RealTime - startTime) * pitch < clip.Length);
+
+    /// <summary>Plays the clip from its beginning.</summary>
+    public void Play()
+    {
+        Stop();
+        if (clip is null || owner is not { isActiveInScene: true }) return;
+        startTime = Clock.RealTime;
+        voice = World.Current.Mixer.Play(clip, volume, pitch, loops);
+    }
+
+    public void Play(AudioClip? newClip)
+    {
+        clip = newClip;
+        Play();
+    }
+
+    public void Stop()
+    {
+        voice?.Stop();
+        (voice, startTime) = (null, float.NegativeInfinity);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (playsWhenEnabled) Play();
+    }
+
+    protected override void OnDisabled() => Stop();
+}

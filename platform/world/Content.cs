@@ -1,0 +1,15 @@
+using System.Collections.Concurrent;
+
+namespace Brazzle.Platform;
+
+/// <summary>The content folder beside the program. What is read from it never changes, so all worlds share it.</summary>
+public static class Content
+{
+    private static readonly ConcurrentDictionary<string, ArtFile> ArtFiles = new();
+
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static string PathOf(string relativePath) => Path.Combine(Folder, relativePath);
+
+    public static ArtFile Art(string name) => ArtFiles.GetOrAdd(name, static name => new ArtFile(PathOf($"art/{name}.svg")));
+}
