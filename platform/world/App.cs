@@ -12,6 +12,7 @@ public interface ILinkOpener
 public sealed class App
 {
     private static readonly string[] LinkSchemes = ["http", "https", "market", "itms-apps", "amzn", "appmarket"];
+    private static readonly DateTimeOffset SteppedEpoch = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     public static App Current => World.State<App>();
 
@@ -22,6 +23,13 @@ public sealed class App
 
     public bool IsMobile => Platform is AppPlatform.Android or AppPlatform.IPhone;
     public string OperatingSystemName { get; set; } = Environment.OSVersion.VersionString;
+    public SystemFacts Facts { get; set; } = new();
+    public bool IsInternetReachable { get; set; } = true;
+
+    /// <summary>Where the local date and time come from. Unless the host sets it, they follow the world's clock from a fixed day.</summary>
+    public Func<DateTimeOffset> Calendar { get; set; } = static () => SteppedEpoch.AddSeconds(Clock.RealTime);
+
+    public DateTimeOffset Now => Calendar();
 
     /// <summary>Opens a web or app-store link. Anything else could start a program, and is refused.</summary>
     public static bool OpenUrl(string url)

@@ -1,0 +1,44 @@
+using Quorvel.Kestrune.Analytics;
+using Quorvel.Kestrune.Device;
+
+namespace Brazzle.Game;
+
+// The daily free spin runs on the server's clock, so that turning the device's clock forward gains nothing.
+public sealed partial class SessionManager
+{
+    private const int FreeSpinWait = 86_399;
+
+    /// <summary>Unix seconds; 0 until the remote configuration is ready.</summary>
+    public int GetCurrentServerTime() => RemoteConfig.Instance.ServerTime;
+
+    public bool IsFreeSpinInit() => GetCurrentServerTime() != 0;
+
+    public bool IsFreeSpinReady() => GetTimeToNextSpin() == 0 && IsFreeSpinInit();
+
+    public int GetTimeToNextSpin() =>
+        IsFreeSpinInit() ? (int)Math.Clamp((long)LastFreeSpin + FreeSpinWait - GetCurrentServerTime(), 0, FreeSpinWait) : FreeSpinWait;
+
+    public void OnSpin(bool free)
+    {
+        if (!free)
+        {
+            LifeTimePaidSpins++;
+            return;
+        }
+
+        LifeTimeFreeSpins++;
+        ResetSpinTimer();
+        ScheduleNotification(GetTimeToNextSpin());
+    }
+
+    public void ResetSpinTimer()
+    {
+        LastFreeSpin = GetCurrentServerTime();
+        SaveData();
+    }
+
+    public void ScheduleNotification(int seconds)
+    {
+        if (IsFreeSpinInit()) DeviceManager.Device.ScheduleNotification("Brazzle", "Your Free Spin is Ready!", 0, 0, seconds);
+    }
+}

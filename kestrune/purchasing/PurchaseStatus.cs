@@ -1,0 +1,3 @@
+namespace Quorvel.Kestrune.Purchasing;
+
+public enum PurchaseStatus { Ready, Purchasing, Success, Failed, Deferred }
