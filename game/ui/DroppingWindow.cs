@@ -9,6 +9,7 @@ public sealed class DroppingWindow : Component
 
     private Vector2 velocity;
     private bool isBouncedUp;
+    private bool isLeaving;
 
     /// <summary>The hanging board, whose body takes the push that makes it swing.</summary>
     public required SceneObject Board { get; init; }
@@ -16,6 +17,13 @@ public sealed class DroppingWindow : Component
     public bool AllowDrop { get; private set; }
     public bool isLanded { get; private set; }
     public bool isMovingUp { get; private set; }
+
+    /// <summary>Dropped, and not yet sent up again.</summary>
+    public bool isDown => AllowDrop && !isLeaving;
+
+    /// <summary>Hanging on its line, where it may take taps.</summary>
+    public bool isAtRest => isLanded && !isLeaving;
+
     public Vector2 gravity { get; set; } = new(0, -20);
     public float maxVelocity { get; set; } = 20;
 
@@ -51,12 +59,19 @@ public sealed class DroppingWindow : Component
     {
         SoundManager.Current.PlayBoardMoveUpSound();
         velocity = new Vector2(0, cellCount);
-        isMovingUp = true;
+        isMovingUp = isLeaving = true;
+    }
+
+    /// <summary>Sends the board up; the wait ends when it is out of sight.</summary>
+    public Wait Leave()
+    {
+        MoveUp();
+        return Wait.While(() => isMovingUp);
     }
 
     protected override void OnEnabled()
     {
-        AllowDrop = isLanded = isMovingUp = isBouncedUp = false;
+        AllowDrop = isLanded = isMovingUp = isBouncedUp = isLeaving = false;
         adjustCamera();
         CalculateHideMargin();
         owner.At(0, hideYPosition, owner.localPosition.Z);

@@ -4,34 +4,31 @@ namespace Brazzle.Game;
 public static class HangingBoard
 {
     /// <summary>How far above the board's centre its ropes are tied: well off the screen.</summary>
-    private const float SwingRadius = 11;
+    private const float SwingRadius = 13;
 
-    private const float RopeInset = 1.1f;
+    private const float RopeInset = 1.35f;
 
     /// <summary>
-    /// A window root with a <see cref="DroppingWindow"/>. The board is <paramref name="size"/> art units large, hangs with its centre
-    /// at <paramref name="centerY"/> under the root, and carries <paramref name="contents"/>, placed from its centre.
+    /// A window root with a <see cref="DroppingWindow"/> and a "Dimmer". The "Board" is <paramref name="size"/> art units large, hangs
+    /// with its centre at <paramref name="centerY"/> under the root, and carries <paramref name="contents"/>, placed from its centre.
+    /// Whatever is put under its child "Behind" peers over the board's edge.
     /// </summary>
     public static SceneObject Build(string name, Vector2 size, float centerY, params SceneElement[] contents)
     {
         var corner = size / IPicture.UnitsPerCell / 2;
         var board = new SceneObject("Board").At(0, centerY).With(
             new Body { kind = BodyKind.Dynamic, mass = 5, damping = 2.4f, hinge = new Hinge(new Vector2(0, SwingRadius)) },
-            SceneObject.Picture("ui/board", size.X, size.Y),
+            new SceneObject("Behind"),
+            Ui.Board(size.X, size.Y),
             Rope(-corner.X + RopeInset, corner.Y),
             Rope(corner.X - RopeInset, corner.Y));
 
         // Far more than real gravity, so that ropes this long swing at a lively pace.
-        var space = new PhysicsSpace { gravity = new Vector2(0, -260) };
-        return new SceneObject(name).With(space, new DroppingWindow { Board = board }, board.With(contents));
+        var space = new PhysicsSpace { gravity = new Vector2(0, -300) };
+        var window = new DroppingWindow { Board = board };
+        return new SceneObject(name).With(space, window, Dimmer.Build(isWanted: () => window.isDown), board.With(contents));
     }
 
-    private static SceneObject Rope(float x, float top)
-    {
-        var length = Sprite.Named("ui/rope").Size.Y / IPicture.UnitsPerCell;
-        var pieces = Enumerable.Range(0, (int)MathF.Ceiling(SwingRadius / length));
-        return new SceneObject("Rope").At(x, top)
-            .WithAll(pieces.Select(i => SceneObject.Picture("ui/rope").At(0, (i + 0.5f) * length)))
-            .With(SceneObject.Picture("ui/rope-ring").At(0, -0.15f));
-    }
+    private static SceneObject Rope(float x, float top) =>
+        new SceneObject("Rope").At(x, top).With(SceneObject.Picture("ui/rope").At(0, 0.6f), SceneObject.Picture("ui/rope-ring").At(0, -0.28f));
 }
