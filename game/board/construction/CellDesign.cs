@@ -1,0 +1,105 @@
+namespace Brazzle.Game;
+
+/// <summary>
+/// What a cell code asks for when a level is built: items by name, the kind of piece (itself a cell code),
+/// and the code that the cell keeps when that is not the one its items leave.
+/// </summary>
+internal readonly record struct CellDesign(string[] Items, int? Piece = null, int? CodeAfter = null)
+{
+    public static CellDesign Of(int code, bool preSpawn) => code switch
+    {
+        CellCode.Plain or CellCode.Silver or CellCode.Gold or CellCode.Orb => new([], code),
+        CellCode.Bomb or CellCode.Fruit or CellCode.Dirt or CellCode.Lilipad => new([], code, CellCode.Plain),
+        >= CellCode.White and <= CellCode.Blue => new([], code, CellCode.Plain),
+
+        CellCode.Chained => new(["Chain"], CellCode.Plain),
+        CellCode.ChainedSilver => new(["Chain"], CellCode.Silver),
+        CellCode.ChainedGold => new(["Chain"], CellCode.Gold),
+        CellCode.ChainedOrb => new(["Chain"], CellCode.Orb),
+        CellCode.ChainedBomb => new(["Chain"], CellCode.Bomb, CellCode.Chained),
+        CellCode.ChainedFruit => new(["Chain"], CellCode.Fruit, CellCode.Chained),
+        CellCode.Locked => new(["ChainLock"], CellCode.Plain),
+        CellCode.LockedBomb => new(["ChainLock"], CellCode.Bomb, CellCode.Locked),
+        CellCode.Web => new(["Web"], CellCode.Plain),
+
+        CellCode.GreenLeaves => preSpawn ? Over(CellCode.Plain, "Leaves") : new(["Leaves"], CodeAfter: CellCode.Open),
+        CellCode.BrownLeavesOverWeb when preSpawn => new(["BrownLeaves", "Web"], CellCode.Plain),
+        CellCode.BrownLeaves or CellCode.BrownLeavesOverWeb =>
+            preSpawn ? Over(CellCode.Plain, "BrownLeaves") : new(["BrownLeaves"], CodeAfter: CellCode.Open),
+        CellCode.GreenLeavesOverDirt => Over(CellCode.Dirt, "Leaves"),
+        CellCode.BrownLeavesOverDirt => Over(CellCode.Dirt, "BrownLeaves"),
+        CellCode.WaterOverLilipad => Over(CellCode.Lilipad, "Water"),
+
+        CellCode.Water => Over(preSpawn ? CellCode.Plain : null, "Water"),
+        CellCode.WaterGuardian => Over(preSpawn ? CellCode.Plain : null, "WaterGuardian"),
+        CellCode.EarthGuardian => Over(preSpawn ? CellCode.Plain : null, "EarthGuardian"),
+        CellCode.FireGuardian => Over(preSpawn ? CellCode.Plain : null, "FireGuardian"),
+        CellCode.AirGuardian => Over(preSpawn ? CellCode.Plain : null, "AirGuardian"),
+        CellCode.Tornado => Over(preSpawn ? CellCode.Plain : null, "Tornado"),
+
+        CellCode.Crab => Over(CellCode.Plain, "Crab"),
+        CellCode.Toad => Over(CellCode.Plain, "Toad"),
+        CellCode.Bat => Over(CellCode.Plain, "Bat"),
+        CellCode.Octopus => Over(CellCode.Plain, "Octopus"),
+        CellCode.Spider => Over(CellCode.Plain, "WanderingSpider"),
+        CellCode.HardSpider => Over(CellCode.Plain, "WanderingSpiderHard"),
+        CellCode.BlackGhost => Over(CellCode.Plain, "BlackGhost"),
+        CellCode.ScytheGhost => Over(CellCode.Plain, "BlackGhostSythe"),
+        CellCode.FireScytheGhost => Over(CellCode.Plain, "BlackGhostSytheFire"),
+        CellCode.InfernoScytheGhost => Over(CellCode.Plain, "BlackGhostSytheInferno"),
+        CellCode.BlazeScytheGhost => Over(CellCode.Plain, "BlackGhostSytheBlaze"),
+        CellCode.PurpleGhost => Over(CellCode.Plain, "PurpleGhost"),
+        CellCode.InfernoPurpleGhost => Over(CellCode.Plain, "PurpleGhostInferno"),
+        CellCode.BlazePurpleGhost => Over(CellCode.Plain, "PurpleGhostBlaze"),
+
+        CellCode.Crate => new(["Crate"]),
+        CellCode.ChainedCrate => new(["CrateChain"]),
+        CellCode.LockedCrate => new(["CrateChainLock"]),
+        CellCode.TwiceLockedCrate => new(["CrateChainLock2"]),
+        CellCode.ThriceLockedCrate => new(["CrateChainLock3"]),
+        CellCode.Fire => new(["Fire"]),
+        CellCode.ChainedFire => new(["FireChain"]),
+        CellCode.LockedFire => new(["FireChainLock"]),
+        CellCode.Inferno => new(["Inferno"]),
+        CellCode.ChainedInferno => new(["InfernoChain"]),
+        CellCode.LockedInferno => new(["InfernoChainLock"]),
+        CellCode.Blaze => new(["Blaze"]),
+        CellCode.ChainedBlaze => new(["BlazeChain"]),
+        CellCode.LockedBlaze => new(["BlazeChainLock"]),
+        CellCode.Skull => new(["Skull"]),
+        CellCode.ChainedSkull => new(["SkullChain"]),
+        CellCode.LockedSkull => new(["SkullChainLock"]),
+        CellCode.FireSkull => new(["FireSkull"]),
+        CellCode.ChainedFireSkull => new(["FireSkullChain"]),
+        CellCode.LockedFireSkull => new(["FireSkullChainLock"]),
+        CellCode.InfernoSkull => new(["InfernoSkull"]),
+        CellCode.ChainedInfernoSkull => new(["InfernoSkullChain"]),
+        CellCode.LockedInfernoSkull => new(["InfernoSkullChainLock"]),
+        CellCode.BlazeSkull => new(["BlazeSkull"]),
+        CellCode.ChainedBlazeSkull => new(["BlazeSkullChain"]),
+        CellCode.LockedBlazeSkull => new(["BlazeSkullChainLock"]),
+        CellCode.AngryRock => new(["AngryRock"]),
+        CellCode.ChainedAngryRock => new(["AngryRockChain"]),
+        CellCode.LockedAngryRock => new(["AngryRockChainLock"]),
+        CellCode.SoftRock1 => new(["SoftRock1"]),
+        CellCode.SoftRock2 => new(["SoftRock2"]),
+        CellCode.ChainedSoftRock => new(["SoftRockChain"]),
+        CellCode.LockedSoftRock => new(["SoftRockChainLock"]),
+        CellCode.HardRock1 => new(["HardRock1"]),
+        CellCode.HardRock2 => new(["HardRock2"]),
+        CellCode.HardRock3 => new(["HardRock3"]),
+        CellCode.ChainedHardRock => new(["HardRockChain"]),
+        CellCode.LockedHardRock => new(["HardRockChainLock"]),
+        CellCode.SoftBoulder => new(["SoftBoulder"]),
+        CellCode.HardBoulder => new(["HardBoulder"]),
+        CellCode.AngryWall => new(["AngryWall"]),
+        CellCode.Eye => new(["Eye"]),
+        CellCode.CryingEye => new(["EyeCry"]),
+        CellCode.Snake => new(["Snake"]),
+        CellCode.PirateShip => new(["PirateShip"]),
+
+        _ => new([], preSpawn && CellCode.IsTeleporter(code) ? CellCode.Plain : null),
+    };
+
+    private static CellDesign Over(int? piece, string item) => new([item], piece);
+}

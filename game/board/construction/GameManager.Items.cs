@@ -1,0 +1,66 @@
+namespace Brazzle.Game;
+
+// The item factory.
+public sealed partial class GameManager
+{
+    /// <summary>Puts an obstacle, overlay or creature on a cell by name, over whatever is there. An unknown name makes nothing.</summary>
+    public SceneObject? AddItem(string name, int column, int row) => name switch
+    {
+        "Mystery" => AddItem(ItemRecipe.Mysteries[Rng.Rules.Range(0, ItemRecipe.Mysteries.Count)], column, row),
+        "Dirt" => AddDirt(column, row),
+        "Water" => AddWater(column, row),
+        _ => ItemRecipe.ByName.TryGetValue(name, out var recipe) ? Make(recipe, column, row) : null,
+    };
+
+    private SceneObject Make(ItemRecipe recipe, int column, int row)
+    {
+        var offset = recipe.IsCentred ? new Vector3(recipe.Width - 1, recipe.Height - 1, 0) / 2 : Vector3.Zero;
+        var item = Templates.Create("Blocks/" + recipe.Template, new Vector3(column, row, 1) + offset);
+        recipe.SetUp?.Invoke(item);
+        if (item.Get<Ghost>() is { } creature)
+        {
+            creature.SetLocation(column, row);
+            level.SetGhostLocation(creature, column, row);
+        }
+        else if (item.Get<Leaves>() is { } leaves)
+        {
+            Cover(leaves, column, row);
+        }
+        else
+        {
+            var block = item.Require<Block>();
+            block.SetLocation(column, row);
+            for (var cell = 0; cell < recipe.Width * recipe.Height; cell++)
+            {
+                level.SetBlockLocation(block, column + cell % recipe.Width, row + cell / recipe.Width);
+            }
+        }
+        if (recipe.Code is { } code) level.setLevelMapCodeAtLocation(code, column, row);
+        return item;
+    }
+
+    private SceneObject AddWater(int column, int row)
+    {
+        var water = Pools.GetPooledWater();
+        water.Object.Position = new Vector3(column, row, 1);
+        Cover(water, column, row);
+        level.setLevelMapCodeAtLocation(CellCode.Plain, column, row);
+        water.Object.SetActive(true);
+        return water.Object;
+    }
+
+    private SceneObject AddDirt(int column, int row)
+    {
+        level.GetJewel(column, row)?.Object.SetActive(false);
+        level.setLevelMapCodeAtLocation(CellCode.Plain, column, row);
+        var dirt = Pools.GetPooledDirt();
+        dirt.Place(column, row);
+        return dirt.Object;
+    }
+
+    private void Cover(Leaves overlay, int column, int row)
+    {
+        overlay.SetLocation(column, row);
+        level.SetLeavesLocation(overlay, column, row);
+    }
+}

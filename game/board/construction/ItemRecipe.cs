@@ -1,0 +1,109 @@
+namespace Brazzle.Game;
+
+/// <summary>How one named item is made: its template under "Blocks/", the code it leaves, its set-up and the cells it covers.</summary>
+internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject>? SetUp = null, int Width = 1, int Height = 1)
+{
+    /// <summary>The picture's centre lies in the middle of the covered cells, not on the lower left one.</summary>
+    public bool IsCentred { get; init; }
+
+    public static IReadOnlyList<string> Mysteries { get; } =
+    [
+        "Crate", "CrateChain", "CrateChainLock", "Fire", "FireChain", "FireChainLock", "Inferno", "InfernoChain", "InfernoChainLock",
+        "SoftRock1", "SoftRock2", "SoftRockChain", "SoftRockChainLock", "HardRock1", "HardRock2", "HardRock3", "HardRockChain",
+        "HardRockChainLock", "Blaze", "BlazeChain", "BlazeChainLock",
+    ];
+
+    public static IReadOnlyDictionary<string, ItemRecipe> ByName { get; } = new Dictionary<string, ItemRecipe>(
+    [
+        .. Chainable("Crate", CellCode.Crate),
+        Item("CrateChainLock2", "Crate", CellCode.Crate, With<Crate>(crate => crate.AddChainLock(2))),
+        Item("CrateChainLock3", "Crate", CellCode.Crate, With<Crate>(crate => crate.AddChainLock(3))),
+
+        .. Fires("Fire", CellCode.Fire),
+        .. Fires("Inferno", CellCode.Inferno),
+        .. Fires("Blaze", CellCode.Blaze),
+
+        Item("SoftRock1", "SoftRock", CellCode.SoftRock1, Lives(1)),
+        Item("SoftRock2", "SoftRock", CellCode.SoftRock2),
+        .. Chained("SoftRock", CellCode.SoftRock2),
+        Item("HardRock1", "HardRock", CellCode.HardRock1, Lives(1)),
+        Item("HardRock2", "HardRock", CellCode.HardRock2, Lives(2)),
+        Item("HardRock3", "HardRock", CellCode.HardRock3),
+        .. Chained("HardRock", CellCode.HardRock3),
+
+        // Once placed, a skull's code only has to mark a solid objective; these differ from the codes of a level's design.
+        Item("Skull", "Skull", 55),
+        .. Chained("Skull", 56),
+        .. Chainable("FireSkull", 56),
+        .. Chainable("InfernoSkull", 57),
+        .. Chainable("BlazeSkull", 58),
+
+        Item("AngryWall", "AngryWall", CellCode.AngryWall, Lives(2)),
+        .. Chainable("AngryRock", CellCode.AngryRock, Lives(3)),
+        Item("Eye", "Eye", CellCode.Eye, Lives(2)),
+        Item("EyeCry", "Eye", CellCode.Eye, Lives(2) + With<Eye>(eye => eye.allowCry = true)),
+
+        Item("Web", "Web", CellCode.Web),
+        Item("Chain", "Chain", code: null),
+        Item("ChainLock", "Chain", code: null, With<Chain>(chain => chain.AddLock(1))),
+
+        new("SoftBoulder", new("SoftBoulder", CellCode.SoftBoulder, Width: 2, Height: 2) { IsCentred = true }),
+        new("HardBoulder", new("HardBoulder", CellCode.HardBoulder, Width: 2, Height: 2) { IsCentred = true }),
+        new("Snake", new("Snake", CellCode.Snake, Width: 2, Height: 3)),
+        new("PirateShip", new("Pirate-Ship", CellCode.PirateShip, Width: 2, Height: 3)),
+
+        OverPiece("Leaves", "GreenLeaves"),
+        OverPiece("BrownLeaves"),
+
+        OverPiece("Crab"),
+        OverPiece("Toad"),
+        OverPiece("Octopus"),
+        OverPiece("Bat"),
+        OverPiece("WanderingSpider", setUp: With<Spider>(spider => spider.MakeOneHitPoint())),
+        OverPiece("WanderingSpiderHard", "WanderingSpider"),
+        OverPiece("BlackGhost", setUp: Scythe(false)),
+        OverPiece("BlackGhostSythe", "BlackGhost", Scythe(true)),
+        OverPiece("BlackGhostSytheFire", "BlackGhost", BurningScythe(1)),
+        OverPiece("BlackGhostSytheInferno", "BlackGhost", BurningScythe(2)),
+        OverPiece("BlackGhostSytheBlaze", "BlackGhost", BurningScythe(3)),
+        OverPiece("PurpleGhost"),
+        OverPiece("PurpleGhostInferno", "PurpleGhost", With<PurpleGhost>(ghost => ghost.IsInferno = true)),
+        OverPiece("PurpleGhostBlaze", "PurpleGhost", With<PurpleGhost>(ghost => ghost.IsBlaze = true)),
+        OverPiece("WaterGuardian"),
+        OverPiece("FireGuardian"),
+        OverPiece("EarthGuardian"),
+        OverPiece("AirGuardian"),
+        OverPiece("Tornado"),
+    ]);
+
+    private static KeyValuePair<string, ItemRecipe> Item(string name, string template, int? code, Action<SceneObject>? setUp = null) =>
+        new(name, new ItemRecipe(template, code, setUp));
+
+    private static KeyValuePair<string, ItemRecipe> OverPiece(string name, string? template = null, Action<SceneObject>? setUp = null) =>
+        Item(name, template ?? name, CellCode.Plain, setUp);
+
+    private static KeyValuePair<string, ItemRecipe>[] Chainable(string name, int code, Action<SceneObject>? setUp = null) =>
+        [Item(name, name, code, setUp), .. Chained(name, code, setUp)];
+
+    private static KeyValuePair<string, ItemRecipe>[] Chained(string name, int code, Action<SceneObject>? setUp = null) =>
+    [
+        Item(name + "Chain", name, code, With<Crate>(crate => crate.AddChain()) + setUp),
+        Item(name + "ChainLock", name, code, With<Crate>(crate => crate.AddChainLock(1)) + setUp),
+    ];
+
+    private static KeyValuePair<string, ItemRecipe>[] Fires(string name, int code) =>
+    [
+        Item(name, name, code),
+        Item(name + "Chain", name, code, With<Fire>(fire => fire.AddChain())),
+        Item(name + "ChainLock", name, code, With<Fire>(fire => fire.AddChainLock(1))),
+    ];
+
+    private static Action<SceneObject> Lives(int lives) => With<Crate>(crate => crate.SetLives(lives));
+
+    private static Action<SceneObject> Scythe(bool armed) => With<BlackGhost>(ghost => ghost.EnableSythe(armed));
+
+    private static Action<SceneObject> BurningScythe(int strength) => Scythe(true) + With<BlackGhost>(ghost => ghost.EnableFire(strength));
+
+    private static Action<SceneObject> With<T>(Action<T> setUp)
+        where T : Component => item => setUp(item.Require<T>());
+}

@@ -1,0 +1,139 @@
+namespace Brazzle.Game;
+
+// The four boosters of the footer.
+public sealed partial class GameManager
+{
+    private const float BoosterShake = 0.15f;
+    private const int BoosterSweep = 9;
+
+    private static Vector3 AvatarPosition => Header.Current.avatar.Object.Position;
+    private static SoundManager Sounds => SoundManager.Current;
+
+    /// <summary>Fires a booster at a cell and takes it from the stock. On a cell that holds nothing it stays armed.</summary>
+    public void ProcessBooster(int column, int row, Boosters booster)
+    {
+        var isBare = level.GetJewel(column, row) is null
+            && level.GetBlockAtLocation(column, row) is null
+            && level.GetGhostAtLocation(column, row) is null;
+        if (isBare) return;
+
+        var flight = booster switch
+        {
+            Boosters.Dynamite => AddDynamite(column, row),
+            Boosters.Bomb => AddBomb(column, row),
+            Boosters.Arrow => AddCrossbowBoosterHit(row),
+            Boosters.Cannon => AddCannonBoosterHit(column),
+            _ => null,
+        };
+        if (flight is not null)
+        {
+            AllowMove = false;
+            StartTask(flight);
+            ScoreManager.instance().OnBoosterUse((int)booster);
+            footer.OnBoosterUse(booster);
+            footer.RefreshBoosterCount();
+        }
+        footer.CancelBoosters();
+    }
+
+    private IEnumerator<Wait> AddDynamite(int column, int row)
+    {
+        ThrowExplosive("Boosters/Dynamite", column, row, size: 1, peakSize: 1.5f);
+        yield return Wait.Seconds(1);
+        Sounds.StopAudioClip(Sounds.fuseSound);
+        Sounds.PlayBombExplosionSound();
+        cameraShaker.Shake(0.35f, BoosterShake);
+        Header.Current.avatar.captain.RandomLaugh();
+        BoosterHit(column, row);
+        EndBooster();
+    }
+
+    private IEnumerator<Wait> AddBomb(int column, int row)
+    {
+        ThrowExplosive("Boosters/Bomb", column, row, size: 1.5f, peakSize: 2.5f);
+        MessageFeedback.Current.ShowRandomMessage();
+        yield return Wait.Seconds(0.8f);
+        cameraShaker.Shake(1, BoosterShake);
+        yield return Wait.Seconds(0.4f);
+        Sounds.PlayBombExplosionSound();
+        Sounds.StopAudioClip(Sounds.fuseSound);
+        foreach (var (c, r) in level.GetNeighborCellsByRadius(column, row, 1)) BoosterHit(c, r);
+        EndBooster();
+    }
+
+    private IEnumerator<Wait> AddCrossbowBoosterHit(int row)
+    {
+        var crossbow = Templates.Create("Boosters/Crossbow", AvatarPosition - new Vector3(0, 2.5f, 0));
+        Tween.Scale(crossbow, new Vector3(0.7f), 0.5f);
+        yield return Wait.Seconds(0.5f);
+        Sounds.PlayOnAudioSource(Sounds.arrowLoadSound);
+        yield return Wait.Seconds(0.5f);
+
+        // Measured from where the camera rests, since it may still be shaking.
+        var halfWidth = GameCamera.Size * Screen.Width / Screen.Height;
+        Tween.Move(crossbow, new Vector3(cameraLocation.X - halfWidth - 2, row, 0), 0.5f, Ease.InOutQuad);
+        yield return Wait.Seconds(1);
+        Sounds.PlayBoardDropSound();
+        yield return Wait.Seconds(0.2f);
+
+        var arrow = Templates.Create("Boosters/Arrow", new Vector3(-3, row, 0));
+        Tween.Move(arrow, new Vector3(cameraLocation.X + halfWidth + 2, row, 0), 0.8f);
+        Sounds.PlayBoardMoveSound();
+        cameraShaker.Shake(0.8f, BoosterShake);
+        while (arrow.Exists && arrow.Position.X < -0.5f) yield return Wait.Frame;
+
+        MessageFeedback.Current.ShowRandomMessage();
+        for (var column = 0; column < BoosterSweep; column++)
+        {
+            if (column > 0) yield return Wait.Seconds(0.06f);
+            BoosterHit(column, row);
+        }
+        EndBooster();
+    }
+
+    private IEnumerator<Wait> AddCannonBoosterHit(int column)
+    {
+        var stowed = new Vector3(column, 18, 0);
+        var cannon = Templates.Create("Boosters/Cannon", stowed);
+        cannon.Rotation = 180;
+        Tween.Move(cannon, stowed with { Y = 9.5f }, 0.25f);
+        Sounds.PlayOnAudioSource(Sounds.fuseSound);
+        yield return Wait.Seconds(0.7f);
+        cameraShaker.Shake(1.6f, BoosterShake);
+        yield return Wait.Seconds(1);
+
+        MessageFeedback.Current.ShowRandomMessage();
+        Sounds.PlayDoubleGoldExplosion();
+        Sounds.StopAudioClip(Sounds.fuseSound);
+        for (var row = BoosterSweep - 1; row >= 0; row--)
+        {
+            BoosterHit(column, row);
+            if (row > 0) yield return Wait.Seconds(0.05f);
+        }
+        EndBooster();
+        yield return Wait.Seconds(1);
+        if (cannon.Exists) Tween.Move(cannon, stowed, 0.25f);
+    }
+
+    private static void ThrowExplosive(string template, int column, int row, float size, float peakSize)
+    {
+        var explosive = Templates.Create(template, AvatarPosition);
+        explosive.Scale = new Vector3(size);
+        Tween.Move(explosive, new Vector3(column, row, -1), 1, Ease.OutQuad);
+        Tween.Scale(explosive, new Vector3(peakSize), 0.5f, Ease.InOutQuad).PingPong(1);
+        Sounds.PlayOnAudioSource(Sounds.fuseSound);
+        Sounds.PlayBoardMoveSound();
+    }
+
+    private void BoosterHit(int column, int row)
+    {
+        level.GetJewel(column, row)?.OnHit(null, 0);
+        OnHit(null, column, row, neighbors: false, PowerUps.Silver);
+    }
+
+    private void EndBooster()
+    {
+        AllowMove = true;
+        UnlandJewels();
+    }
+}

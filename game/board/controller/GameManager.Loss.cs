@@ -1,0 +1,59 @@
+using Quorvel.Kestrune.Setting;
+
+namespace Brazzle.Game;
+
+// The ways to lose a level, and the offer of extra moves that can avert one.
+public sealed partial class GameManager
+{
+    private const int OutOfMovesBoard = 9;
+    private const float OutOfMovesBoardScale = 9f / 7;
+
+    public void OnMissionFailed(bool force)
+    {
+        if (GameMode != GameModes.MissionFailed || force) Lose(GameModes.MissionFailed);
+    }
+
+    public void OnTimeUp() => Lose(GameModes.TimeUp);
+
+    public void OnOutOfMoves()
+    {
+        GameMode = GameModes.Paused;
+        HintHandObj.SetActive(false);
+        StartTask(_OnOutOfMoves());
+    }
+
+    private IEnumerator<Wait> _OnOutOfMoves()
+    {
+        var offer = RemoteConfig.Instance.GetBool("old_extra_moves") ? OpenOutOfMovesBoard() : extraMovesPanel;
+        offer.SetActive(true);
+        while (offer.Exists && offer.IsActive) yield return Wait.Frame;
+
+        if (GameMode != GameModes.Play)
+        {
+            Lose(GameModes.OutOfMoves);
+        }
+        else if (ExtraMoves.addGoldBoosters)
+        {
+            ExtraMoves.addGoldBoosters = false;
+            foreach (var wait in ThrowFreePotions()) yield return wait;
+        }
+    }
+
+    private SceneObject OpenOutOfMovesBoard()
+    {
+        var window = OpenOnCamera("LoadingBoard");
+        window.LocalPosition = new Vector3(0, 0, 10);
+        window.Scale = new Vector3(OutOfMovesBoardScale, OutOfMovesBoardScale, 1);
+        window.Require<LoadingBoard>().SetBoard(OutOfMovesBoard);
+        return window;
+    }
+
+    // The camera leaves at the speed with which it came.
+    private void Lose(GameModes result)
+    {
+        GameMode = result;
+        HintHandObj.SetActive(false);
+        gameHeader.SlideOut();
+        shoudSlideOut = true;
+    }
+}

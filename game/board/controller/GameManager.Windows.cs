@@ -1,0 +1,47 @@
+namespace Brazzle.Game;
+
+// The windows that open over the board. Each pauses the board and restores its mode by itself.
+public sealed partial class GameManager
+{
+    private SceneObject? shopInstanceObject, inventoryInstanceObject, levelEndWindow;
+
+    /// <summary>The out-of-moves offer, made when first needed and inactive while it is not shown.</summary>
+    public SceneObject extraMovesPanel => field ??= Templates.CreateInactive("ExtraMoves");
+
+    public void OpenShop()
+    {
+        if (shopInstanceObject.Live() is null) shopInstanceObject = OpenCentred("Shop");
+    }
+
+    public void OpenInventory(int boosterId)
+    {
+        if (inventoryInstanceObject.Live() is not null) return;
+        inventoryInstanceObject = OpenCentred("Inventory");
+        inventoryInstanceObject.Require<Inventory>().SetBooster(boosterId);
+    }
+
+    private void OpenObjectives() => OpenOnCamera("Objectives").Require<DroppingWindow>().DropBoard();
+
+    private void OpenLevelEndWindow()
+    {
+        levelMusic.Stop();
+        if (levelEndWindow.Live() is not null) return;
+        levelEndWindow = OpenOnCamera("LevelEndWindow");
+        footer.SlideOut();
+    }
+
+    private SceneObject OpenCentred(string template)
+    {
+        var window = OpenOnCamera(template);
+        window.LocalPosition = window.LocalPosition with { X = 0 };
+        return window;
+    }
+
+    private SceneObject OpenOnCamera(string template)
+    {
+        var window = Templates.Create(template);
+        window.SetParent(GameCamera.Object);
+        window.SetActive(true);
+        return window;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Brazzle.Game;
+
+// When a level is won, and when fire has taken it.
+public sealed partial class Level
+{
+    public bool IsLevelCompleted()
+    {
+        if (BananaLeft > 0 || (TargetScore > 0 && HeaderScore.Current.GetScore() < TargetScore) || MapContainsBlocks()) return false;
+        var pools = PoolManager.current;
+        return pools.GetActiveLilipadCount() == 0 && pools.GetActiveFruitCount() == 0 && !HasUnresolvedTile(slot: null);
+    }
+
+    public bool MapContainsBlocks()
+    {
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                if (CellCode.IsObjective(Map[column, row]) || GhostMap[column, row].Live() is not null) return true;
+                if (LeaveMap[column, row].Live() is { Object.IsActiveInScene: true }) return true;
+            }
+        }
+        return torches.Exists(torch => torch.isOn) || PoolManager.current.GetActiveDirtCount() > 0;
+    }
+
+    public bool IsLevelFailed() => SpreadCountLossCondition > 0 && CountCells(CellCode.IsBurning) >= SpreadCountLossCondition;
+
+    public int GetSwitchCount() => CountCells(CellCode.IsSwitch);
+
+    /// <summary>How many kinds of objective the level has.</summary>
+    public int GetTotalObjectives()
+    {
+        bool[] kinds = [TargetScore > 0, MapContainsBlocks(), BananaCount > 0, puzzles.Any(puzzle => puzzle.Type >= 0), GetSwitchCount() > 0];
+        return kinds.Count(present => present);
+    }
+
+    /// <summary>Every remaining tile of one of the four puzzles, counted from 0, is the right way up.</summary>
+    public bool IsPuzzleSolved(int slot = 0) => !HasUnresolvedTile(slot);
+
+    public void RevealPuzzles(int slot = 0)
+    {
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++) GetTile(column, row, slot)?.Reveal();
+        }
+    }
+
+    private bool HasUnresolvedTile(int? slot)
+    {
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                if (GetTile(column, row, slot)?.IsResolved() == false) return true;
+            }
+        }
+        return false;
+    }
+
+    private Puzzle? GetTile(int column, int row, int? slot)
+    {
+        var code = Map[column, row];
+        return CellCode.IsPuzzleTile(code) && (slot is null || slot == CellCode.PuzzleOf(code)) ? GetBlockAtLocation(column, row) as Puzzle : null;
+    }
+
+    private int CountCells(Func<int, bool> counts)
+    {
+        var count = 0;
+        foreach (var code in Map)
+        {
+            if (counts(code)) count++;
+        }
+        return count;
+    }
+}
