@@ -64,7 +64,7 @@ public sealed partial class GameManager
     private void PlaceTorch(int code, int column, int row)
     {
         var template = code < CellCode.FirstInfernoTorch ? "Blocks/Torch" : "Blocks/InfernoTorch";
-        var torch = Templates.Create(template, new Vector3(column, row, 0)).Require<Torch>();
+        var torch = ObjectTemplate.Load(template).Spawn(new Vector3(column, row, 0)).Get<Torch>();
         torch.code = code;
         torch.SetLocation(column, row);
         level.SetBlockLocation(torch, column, row);
@@ -73,7 +73,7 @@ public sealed partial class GameManager
 
     private void PlaceSwitch(int code, int column, int row)
     {
-        var torchSwitch = Templates.Create("Blocks/Switch", new Vector3(column, row, 0)).Require<TorchSwitch>();
+        var torchSwitch = ObjectTemplate.Load("Blocks/Switch").Spawn(new Vector3(column, row, 0)).Get<TorchSwitch>();
         torchSwitch.SetLocation(column, row);
         torchSwitch.Code = code;
         torchSwitch.Init();
@@ -84,7 +84,7 @@ public sealed partial class GameManager
     private void PlaceTeleporter(int code, int column, int row)
     {
         var template = code % 2 == 1 ? "Blocks/TeleporterEntry" : "Blocks/TeleporterExit";
-        var teleporter = Templates.Create(template, new Vector3(column, row, 0)).Require<Teleporter>();
+        var teleporter = ObjectTemplate.Load(template).Spawn(new Vector3(column, row, 0)).Get<Teleporter>();
         teleporter.Code = code;
         teleporter.Column = column;
         teleporter.Row = row;
@@ -94,7 +94,8 @@ public sealed partial class GameManager
     private void PlacePuzzleTile(int code, int column, int row)
     {
         var puzzle = level.GetPuzzle(CellCode.PuzzleOf(code));
-        var tile = ResourceManager.LoadPuzzle(puzzle.Type).Create(new Vector3(column, row, 1)).Require<Puzzle>();
+        var template = ResourceManager.Current.LoadPuzzle(puzzle.Type) ?? throw new InvalidDataException($"No picture {puzzle.Type}.");
+        var tile = template.Spawn(new Vector3(column, row, 1)).Get<Puzzle>();
         tile.SetLocation(column, row);
         tile.SetIndex(CellCode.TileIndex(code));
         tile.puzzleDegree = puzzle.Degree;

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>Puts an obstacle, overlay or creature on a cell by name, over whatever is there. An unknown name makes nothing.</summary>
     public SceneObject? AddItem(string name, int column, int row) => name switch
     {
-        "Mystery" => AddItem(ItemRecipe.Mysteries[Rng.Rules.Range(0, ItemRecipe.Mysteries.Count)], column, row),
+        "Mystery" => AddItem(Rng.Rules.Pick(ItemRecipe.Mysteries), column, row),
         "Dirt" => AddDirt(column, row),
         "Water" => AddWater(column, row),
         _ => ItemRecipe.ByName.TryGetValue(name, out var recipe) ? Make(recipe, column, row) : null,
@@ -15,20 +15,20 @@ public sealed partial class GameManager
     private SceneObject Make(ItemRecipe recipe, int column, int row)
     {
         var offset = recipe.IsCentred ? new Vector3(recipe.Width - 1, recipe.Height - 1, 0) / 2 : Vector3.Zero;
-        var item = Templates.Create("Blocks/" + recipe.Template, new Vector3(column, row, 1) + offset);
+        var item = ObjectTemplate.Load("Blocks/" + recipe.Template).Spawn(new Vector3(column, row, 1) + offset);
         recipe.SetUp?.Invoke(item);
-        if (item.Get<Ghost>() is { } creature)
+        if (item.Find<Ghost>() is { } creature)
         {
             creature.SetLocation(column, row);
             level.SetGhostLocation(creature, column, row);
         }
-        else if (item.Get<Leaves>() is { } leaves)
+        else if (item.Find<Leaves>() is { } leaves)
         {
             Cover(leaves, column, row);
         }
         else
         {
-            var block = item.Require<Block>();
+            var block = item.Get<Block>();
             block.SetLocation(column, row);
             for (var cell = 0; cell < recipe.Width * recipe.Height; cell++)
             {
@@ -42,16 +42,16 @@ public sealed partial class GameManager
     private SceneObject AddWater(int column, int row)
     {
         var water = Pools.GetPooledWater();
-        water.Object.Position = new Vector3(column, row, 1);
+        water.owner.position = new Vector3(column, row, 1);
         Cover(water, column, row);
         level.setLevelMapCodeAtLocation(CellCode.Plain, column, row);
-        water.Object.SetActive(true);
+        water.owner.isActive = true;
         return water.Object;
     }
 
     private SceneObject AddDirt(int column, int row)
     {
-        level.GetJewel(column, row)?.Object.SetActive(false);
+        level.GetJewel(column, row)?.owner.isActive = false;
         level.setLevelMapCodeAtLocation(CellCode.Plain, column, row);
         var dirt = Pools.GetPooledDirt();
         dirt.Place(column, row);

@@ -10,14 +10,14 @@ public sealed partial class GameManager
     private IEnumerable<Wait> Rebuild()
     {
         GameMode = GameModes.Spawn;
-        noPossibleMoves.SetActive(true);
+        noPossibleMoves.isActive = true;
         yield return Wait.Seconds(0.5f);
         foreach (var diagonal in Diagonals())
         {
             var removed = 0;
             foreach (var (column, row) in diagonal)
             {
-                if (RemovePlainJewel(column, row) && ++removed % 2 == 0) yield return Wait.Frame;
+                if (RemovePlainJewel(column, row) && ++removed % 2 == 0) yield return Wait.NextFrame;
             }
         }
 
@@ -28,7 +28,7 @@ public sealed partial class GameManager
             {
                 if (TakesPiece(level.Map[column, row], column, row)) PlacePiece(CellCode.Plain, column, row);
             }
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
 
         // A cramped board could be rebuilt for ever. It is given a move, and is lost if it has no room for one.
@@ -48,8 +48,8 @@ public sealed partial class GameManager
         if (level.GetJewel(column, row) is not { IsPlainAndFree: true } jewel) return false;
         var code = level.getLevelMapItemAtLocation(column, row);
         if (code is CellCode.Open or CellCode.AlsoOpen || CellCode.IsTeleporter(code)) level.Map[column, row] = CellCode.Plain;
-        jewel.Object.SetActive(false);
-        PoolManager.Show(Pools.GetPooledSpawnStarEffect(), jewel.Object.Position);
+        jewel.owner.isActive = false;
+        PoolManager.Show(Pools.GetPooledSpawnStarEffect(), jewel.owner.position);
         return true;
     }
 
@@ -65,7 +65,7 @@ public sealed partial class GameManager
 
         foreach (var piece in pieces.Where(piece => piece.color != wanted))
         {
-            piece.Object.SetActive(false);
+            piece.owner.isActive = false;
             PlaceAtRest(Pools.GetPooledJewel(wanted), piece.column, piece.row);
         }
         return true;

@@ -6,19 +6,19 @@ public sealed partial class GameManager
     // These lessons give boosters away, so each is shown only once.
     private static readonly Boosters[] TaughtOnce = [Boosters.Dynamite, Boosters.OrbPotion, Boosters.Bomb, Boosters.Arrow, Boosters.Cannon];
 
-    private IEnumerator<Wait> Spawn(bool initial)
+    private IEnumerable<Wait> Spawn(bool initial)
     {
-        HintHandObj.SetActive(false);
-        while (Objectives.IsActive) yield return Wait.Frame;
-        foreach (var wait in initial ? Build() : Rebuild()) yield return wait;
+        HintHandObj.isActive = false;
+        yield return Wait.While(() => Objectives.IsActive);
+        yield return Wait.For(initial ? Build() : Rebuild());
     }
 
     private IEnumerable<Wait> Build()
     {
-        GameHeaderObj.SetActive(true);
+        GameHeaderObj.isActive = true;
         if (level.MaxMoves > 0)
         {
-            HeaderMovesObj.SetActive(true);
+            HeaderMovesObj.isActive = true;
             HeaderMoves.current.SetMoves(level.MaxMoves);
         }
         GameMode = GameModes.Spawn;
@@ -31,11 +31,11 @@ public sealed partial class GameManager
 
         var teach = TakeTutorial();
         HandOver(teach ? GameModes.Hint : GameModes.Play);
-        if (teach) Templates.Create("HintManager");
+        if (teach) ObjectTemplate.Load("HintManager").Spawn();
         SlideIn();
-        while (shouldSlideIn || GameMode != GameModes.Play) yield return Wait.Frame;
+        yield return Wait.While(() => shouldSlideIn || GameMode != GameModes.Play);
 
-        foreach (var wait in AddVideoFreeBooster ? GrantVideoBooster() : []) yield return wait;
+        if (AddVideoFreeBooster) yield return Wait.For(GrantVideoBooster());
         StartTask(SpawnStartupBoosters());
     }
 
@@ -57,9 +57,9 @@ public sealed partial class GameManager
         if (!TaughtOnce.Any(booster => LevelFactory.BoosterUnlockLevels[(int)booster] == level.LevelNumber)) return true;
 
         var key = $"tutorial-shown-{level.LevelNumber}";
-        if (Preferences.GetString(key, "no") != "no") return false;
-        Preferences.SetString(key, "yes");
-        Preferences.Save();
+        if (World.Prefs.GetString(key, "no") != "no") return false;
+        World.Prefs.SetString(key, "yes");
+        World.Prefs.Save();
         return true;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager
     {
         foreach (var (column, row) in level.Chrocodiles)
         {
-            var crocodile = Templates.Create("Blocks/Crocodile", new Vector3(column, row, 0)).Require<Chrocodile>();
+            var crocodile = ObjectTemplate.Load("Blocks/Crocodile").Spawn(new Vector3(column, row, 0)).Get<Chrocodile>();
             crocodile.Column = column;
             crocodile.Row = row;
             _crocodiles.Add(crocodile);
@@ -79,8 +79,8 @@ public sealed partial class GameManager
     {
         foreach (var (column, row) in places.Distinct())
         {
-            var rope = Templates.Create("Blocks/Rope", new Vector3(horizontal ? column : column - 0.05f, row, 0)).Require<Rope>();
-            rope.Object.Rotation = horizontal ? 0 : -90;
+            var rope = ObjectTemplate.Load("Blocks/Rope").Spawn(new Vector3(horizontal ? column : column - 0.05f, row, 0)).Get<Rope>();
+            rope.owner.localRotation = horizontal ? 0 : -90;
             rope.Init(horizontal, column, row, places);
             ropes.Add((column, row, horizontal), rope);
         }

@@ -105,5 +105,5 @@ internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject
     private static Action<SceneObject> BurningScythe(int strength) => Scythe(true) + With<BlackGhost>(ghost => ghost.EnableFire(strength));
 
     private static Action<SceneObject> With<T>(Action<T> setUp)
-        where T : Component => item => setUp(item.Require<T>());
+        where T : Component => item => setUp(item.Get<T>());
 }

@@ -5,11 +5,11 @@ public sealed class NoPossibleMoves : Component
 {
     private const float Lifetime = 2;
 
-    public void Destroy() => Object.SetActive(false);
+    public void Destroy() => owner.isActive = false;
 
     protected override void OnEnabled()
     {
-        Object.LocalPosition = new Vector3(0, 4, 0);
+        owner.localPosition = new Vector3(0, 4, 0);
         After(Lifetime, Destroy);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     private const float BoosterShake = 0.15f;
     private const int BoosterSweep = 9;
 
-    private static Vector3 AvatarPosition => Header.Current.avatar.Object.Position;
+    private static Vector3 AvatarPosition => Header.Current.avatar.owner.position;
     private static SoundManager Sounds => SoundManager.Current;
 
     /// <summary>Fires a booster at a cell and takes it from the stock. On a cell that holds nothing it stays armed.</summary>
@@ -36,7 +36,7 @@ public sealed partial class GameManager
         footer.CancelBoosters();
     }
 
-    private IEnumerator<Wait> AddDynamite(int column, int row)
+    private IEnumerable<Wait> AddDynamite(int column, int row)
     {
         ThrowExplosive("Boosters/Dynamite", column, row, size: 1, peakSize: 1.5f);
         yield return Wait.Seconds(1);
@@ -48,7 +48,7 @@ public sealed partial class GameManager
         EndBooster();
     }
 
-    private IEnumerator<Wait> AddBomb(int column, int row)
+    private IEnumerable<Wait> AddBomb(int column, int row)
     {
         ThrowExplosive("Boosters/Bomb", column, row, size: 1.5f, peakSize: 2.5f);
         MessageFeedback.Current.ShowRandomMessage();
@@ -61,26 +61,26 @@ public sealed partial class GameManager
         EndBooster();
     }
 
-    private IEnumerator<Wait> AddCrossbowBoosterHit(int row)
+    private IEnumerable<Wait> AddCrossbowBoosterHit(int row)
     {
-        var crossbow = Templates.Create("Boosters/Crossbow", AvatarPosition - new Vector3(0, 2.5f, 0));
-        Tween.Scale(crossbow, new Vector3(0.7f), 0.5f);
+        var crossbow = ObjectTemplate.Load("Boosters/Crossbow").Spawn(AvatarPosition - new Vector3(0, 2.5f, 0));
+        crossbow.TweenScale(0.7f, 0.5f);
         yield return Wait.Seconds(0.5f);
         Sounds.PlayOnAudioSource(Sounds.arrowLoadSound);
         yield return Wait.Seconds(0.5f);
 
         // Measured from where the camera rests, since it may still be shaking.
-        var halfWidth = GameCamera.Size * Screen.Width / Screen.Height;
-        Tween.Move(crossbow, new Vector3(cameraLocation.X - halfWidth - 2, row, 0), 0.5f, Ease.InOutQuad);
+        var halfWidth = GameCamera.size * GameCamera.aspect;
+        crossbow.TweenPosition(new Vector3(cameraLocation.X - halfWidth - 2, row, 0), 0.5f).Eased(Ease.InOutQuad);
         yield return Wait.Seconds(1);
         Sounds.PlayBoardDropSound();
         yield return Wait.Seconds(0.2f);
 
-        var arrow = Templates.Create("Boosters/Arrow", new Vector3(-3, row, 0));
-        Tween.Move(arrow, new Vector3(cameraLocation.X + halfWidth + 2, row, 0), 0.8f);
+        var arrow = ObjectTemplate.Load("Boosters/Arrow").Spawn(new Vector3(-3, row, 0));
+        arrow.TweenPosition(new Vector3(cameraLocation.X + halfWidth + 2, row, 0), 0.8f);
         Sounds.PlayBoardMoveSound();
         cameraShaker.Shake(0.8f, BoosterShake);
-        while (arrow.Exists && arrow.Position.X < -0.5f) yield return Wait.Frame;
+        yield return Wait.While(() => arrow.IsAlive() && arrow.position.X < -0.5f);
 
         MessageFeedback.Current.ShowRandomMessage();
         for (var column = 0; column < BoosterSweep; column++)
@@ -91,12 +91,12 @@ public sealed partial class GameManager
         EndBooster();
     }
 
-    private IEnumerator<Wait> AddCannonBoosterHit(int column)
+    private IEnumerable<Wait> AddCannonBoosterHit(int column)
     {
         var stowed = new Vector3(column, 18, 0);
-        var cannon = Templates.Create("Boosters/Cannon", stowed);
-        cannon.Rotation = 180;
-        Tween.Move(cannon, stowed with { Y = 9.5f }, 0.25f);
+        var cannon = ObjectTemplate.Load("Boosters/Cannon").Spawn(stowed);
+        cannon.localRotation = 180;
+        cannon.TweenPosition(stowed with { Y = 9.5f }, 0.25f);
         Sounds.PlayOnAudioSource(Sounds.fuseSound);
         yield return Wait.Seconds(0.7f);
         cameraShaker.Shake(1.6f, BoosterShake);
@@ -112,15 +112,15 @@ public sealed partial class GameManager
         }
         EndBooster();
         yield return Wait.Seconds(1);
-        if (cannon.Exists) Tween.Move(cannon, stowed, 0.25f);
+        if (cannon.IsAlive()) cannon.TweenPosition(stowed, 0.25f);
     }
 
     private static void ThrowExplosive(string template, int column, int row, float size, float peakSize)
     {
-        var explosive = Templates.Create(template, AvatarPosition);
-        explosive.Scale = new Vector3(size);
-        Tween.Move(explosive, new Vector3(column, row, -1), 1, Ease.OutQuad);
-        Tween.Scale(explosive, new Vector3(peakSize), 0.5f, Ease.InOutQuad).PingPong(1);
+        var explosive = ObjectTemplate.Load(template).Spawn(AvatarPosition);
+        explosive.localScale = new Vector2(size);
+        explosive.TweenPosition(new Vector3(column, row, -1), 1).Eased(Ease.OutQuad);
+        explosive.TweenScale(peakSize, 0.5f).Eased(Ease.InOutQuad).PingPong(1);
         Sounds.PlayOnAudioSource(Sounds.fuseSound);
         Sounds.PlayBoardMoveSound();
     }

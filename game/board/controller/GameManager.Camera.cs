@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public bool shouldSlideIn { get; private set; }
     public bool shoudSlideOut { get; private set; }
 
-    private float SlideGainPerFrame => slideGravity * level.getGridLength() * 0.5f * Time.Delta;
+    private float SlideGainPerFrame => slideGravity * level.getGridLength() * 0.5f * Clock.Delta;
 
     public void SlideOut()
     {
@@ -24,18 +24,18 @@ public sealed partial class GameManager
     private void SlideIn()
     {
         gameHeader.SlideIn();
-        footer.Object.SetActive(true);
+        footer.owner.isActive = true;
         slideVelocity = float.MinValue;
         shouldSlideIn = true;
     }
 
     private void adjustCamera()
     {
-        var aspect = (float)Screen.Width / Screen.Height;
+        var aspect = GameCamera.aspect;
         var size = ViewWidth / aspect * 0.5f;
-        GameCamera.Size = size / aspect < 10 ? SquatScreenSize : size;
+        GameCamera.size = size / aspect < 10 ? SquatScreenSize : size;
         cameraLocation = new Vector3(level.Columns * 0.5f - 0.5f, level.Rows * 0.5f + 0.3f, -9);
-        GameCamera.Object.Position = cameraLocation with { X = -level.Columns - 2 };
+        GameCamera.owner.position = cameraLocation with { X = -level.Columns - 2 };
         if (World.IsSeen) ShowBackground(aspect);
     }
 
@@ -43,28 +43,27 @@ public sealed partial class GameManager
     {
         var story = LevelFactory.CurrentMode == LevelFactory.GameModes.Story;
         var name = story ? BoardScenery.BackgroundOf(LevelFactory.CurrentLevel) : BoardScenery.DefaultBackground;
-        var background = Templates.Create("Background/" + name);
-        background.SetParent(GameCamera.Object);
-        background.LocalPosition = new Vector3(0, 0, 10);
+        var background = ObjectTemplate.Load("Background/" + name).Spawn(GameCamera.owner);
+        background.localPosition = new Vector3(0, 0, 10);
 
-        var picture = background.Require<SpriteRenderer>().Sprite!.Size;
-        var scale = 2 * GameCamera.Size * (aspect > 1 ? aspect / picture.X : 1 / picture.Y);
-        background.Scale = new Vector3(scale, scale, 1);
+        var picture = background.Get<SpriteRenderer>().sprite!.Size / 100;
+        var scale = 2 * GameCamera.size * (aspect > 1 ? aspect / picture.X : 1 / picture.Y);
+        background.localScale = new Vector2(scale);
     }
 
     private void StepSlideIn()
     {
         slideVelocity = Math.Clamp(slideVelocity + SlideGainPerFrame, SlowestSlideIn, FastestSlideIn);
-        var position = GameCamera.Object.Position;
+        var position = GameCamera.owner.position;
         shouldSlideIn = position.X < cameraLocation.X;
-        if (shouldSlideIn) GameCamera.Object.Position = position with { X = Math.Min(position.X + slideVelocity * Time.Delta, cameraLocation.X) };
+        if (shouldSlideIn) GameCamera.owner.position = position with { X = Math.Min(position.X + slideVelocity * Clock.Delta, cameraLocation.X) };
     }
 
     private void StepSlideOut()
     {
         slideVelocity += SlideGainPerFrame;
-        shoudSlideOut = GameCamera.Object.Position.X < cameraLocation.X + level.getGridLength() + 4;
-        if (shoudSlideOut) GameCamera.Object.Position += new Vector3(slideVelocity * Time.Delta, 0, 0);
+        shoudSlideOut = GameCamera.owner.position.X < cameraLocation.X + level.getGridLength() + 4;
+        if (shoudSlideOut) GameCamera.owner.position += new Vector3(slideVelocity * Clock.Delta, 0, 0);
         else if (HasEnded) OpenLevelEndWindow();
     }
 }

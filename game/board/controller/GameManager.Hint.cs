@@ -12,21 +12,21 @@ public sealed partial class GameManager
 
     private void CountDownToHint()
     {
-        hintDelay = allowHint && IsLanded ? hintDelay - Time.Delta : HintInterval;
+        hintDelay = allowHint && IsLanded ? hintDelay - Clock.Delta : HintInterval;
         if (hintDelay > 0) return;
         hintDelay = HintInterval;
         StartTask(ShowHint());
     }
 
-    private IEnumerator<Wait> ShowHint()
+    private IEnumerable<Wait> ShowHint()
     {
         if (level.GetHint().jewels is not [var target, var destination, ..]) yield break;
         var move = ValidSwipeCounter;
         if (testMode) yield return Wait.Seconds(0.1f);
         if (!IsLanded) yield break;
 
-        HintHandObj.SetActive(true);
-        HintHand.Current.ShowSwipe(target.Object.Position, destination.Object.Position);
+        HintHandObj.isActive = true;
+        HintHand.Current.ShowSwipe(target.owner.position, destination.owner.position);
         if (!testMode) yield break;
 
         yield return Wait.Seconds(0.5f);

@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     public void OnSwipe(Actions action)
     {
-        if (!Exists || !IsLanded || action > Actions.Tap || GameMode is not (GameModes.Hint or GameModes.Play)) return;
+        if (!this.IsAlive() || !IsLanded || action > Actions.Tap || GameMode is not (GameModes.Hint or GameModes.Play)) return;
         if (GameMode == GameModes.Play && level.IsLevelCompleted()) return;
 
         var point = GameCamera.ScreenToWorld(ControlKit.current.touchPosition);
@@ -28,16 +28,16 @@ public sealed partial class GameManager
     /// <summary>Starts the swap of two neighbours if every rule allows it, and tells whether it did.</summary>
     public bool SwipeJewels(Jewel target, Jewel destination)
     {
-        if (GameMode == GameModes.Hint && HintManager.current.Live()?.IsMoveValid(target, destination) == false) return false;
+        if (GameMode == GameModes.Hint && Instance<HintManager>.Live?.IsMoveValid(target, destination) == false) return false;
         if (GameMode is not (GameModes.Hint or GameModes.Play) || IsOutOfMoves) return false;
         if (!target.IsLanded || !destination.IsLanded || !IsLanded || !Pools.AllJewelsLanded()) return false;
         if (!IsMoveValid(target, destination, swingRopes: true)) return false;
 
         ComboCount = 0;
-        if (!testMode) HintHandObj.SetActive(false);
+        if (!testMode) HintHandObj.isActive = false;
         IsLanded = allowHint = false;
-        PoolManager.Show(Pools.GetPooledTouchEffect(), target.Object.Position);
-        PoolManager.Show(Pools.GetPooledTouchEffect(), destination.Object.Position);
+        PoolManager.Show(Pools.GetPooledTouchEffect(), target.owner.position);
+        PoolManager.Show(Pools.GetPooledTouchEffect(), destination.owner.position);
         LastMoveVertical = target.column != destination.column;
         target.Swipe(destination);
         return true;
@@ -77,12 +77,12 @@ public sealed partial class GameManager
 
     private void OnBoosterTap(Cell cell)
     {
-        if (GameMode == GameModes.Hint && HintManager.current.Live()?.IsTapValid(cell.Column, cell.Row) == false) return;
+        if (GameMode == GameModes.Hint && Instance<HintManager>.Live?.IsTapValid(cell.Column, cell.Row) == false) return;
         ProcessBooster(cell.Column, cell.Row, footer.activeBooster);
         selectedJewel = null;
     }
 
-    private void OnPieceGesture(Actions action, Vector3 point)
+    private void OnPieceGesture(Actions action, Vector2 point)
     {
         selectedJewel = Pools.GetJewelAtPosition(point);
         if (selectedJewel is not { } piece) return;

@@ -18,15 +18,15 @@ public sealed partial class GameManager
     public void OnOutOfMoves()
     {
         GameMode = GameModes.Paused;
-        HintHandObj.SetActive(false);
+        HintHandObj.isActive = false;
         StartTask(_OnOutOfMoves());
     }
 
-    private IEnumerator<Wait> _OnOutOfMoves()
+    private IEnumerable<Wait> _OnOutOfMoves()
     {
         var offer = RemoteConfig.Instance.GetBool("old_extra_moves") ? OpenOutOfMovesBoard() : extraMovesPanel;
-        offer.SetActive(true);
-        while (offer.Exists && offer.IsActive) yield return Wait.Frame;
+        offer.isActive = true;
+        yield return Wait.While(() => offer.IsAlive() && offer.isActive);
 
         if (GameMode != GameModes.Play)
         {
@@ -35,16 +35,16 @@ public sealed partial class GameManager
         else if (ExtraMoves.addGoldBoosters)
         {
             ExtraMoves.addGoldBoosters = false;
-            foreach (var wait in ThrowFreePotions()) yield return wait;
+            yield return Wait.For(ThrowFreePotions());
         }
     }
 
     private SceneObject OpenOutOfMovesBoard()
     {
         var window = OpenOnCamera("LoadingBoard");
-        window.LocalPosition = new Vector3(0, 0, 10);
-        window.Scale = new Vector3(OutOfMovesBoardScale, OutOfMovesBoardScale, 1);
-        window.Require<LoadingBoard>().SetBoard(OutOfMovesBoard);
+        window.localPosition = new Vector3(0, 0, 10);
+        window.localScale = new Vector2(OutOfMovesBoardScale);
+        window.Get<LoadingBoard>().SetBoard(OutOfMovesBoard);
         return window;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class GameManager
     private void Lose(GameModes result)
     {
         GameMode = result;
-        HintHandObj.SetActive(false);
+        HintHandObj.isActive = false;
         gameHeader.SlideOut();
         shoudSlideOut = true;
     }

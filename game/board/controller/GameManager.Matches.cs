@@ -22,7 +22,7 @@ public sealed partial class GameManager
 
     public void OnValidSwipe()
     {
-        if (HeaderMovesObj.IsActiveInScene) HeaderMoves.current.OnMove();
+        if (HeaderMovesObj.isActiveInScene) HeaderMoves.current.OnMove();
         ValidSwipeCounter++;
         fruitlessRebuilds = 0;
         if (_crocodiles.Count > 0) StartTask(FeedACrocodile());
@@ -92,7 +92,7 @@ public sealed partial class GameManager
         LastSilverVertical = !LastSilverVertical;
         carrier.SetPowerUp(powerUp, LastMoveVertical);
         var points = powerUp == PowerUps.Orb ? OrbPoints : PowerUpPoints * (powerUp + 1);
-        HeaderScore.Current.AddScore(points, carrier.Object.Position, hidden: false);
+        HeaderScore.Current.AddScore(points, carrier.owner.position, hidden: false);
         OnHit(carrier, carrier.column, carrier.row, neighbors: true, PowerUps.None);
     }
 
@@ -106,10 +106,10 @@ public sealed partial class GameManager
         if (level.GetJewel(column, row) is { IsLilipad: true } lilipad) lilipad.OnHit(hitter, 0);
     }
 
-    private IEnumerator<Wait> FeedACrocodile()
+    private IEnumerable<Wait> FeedACrocodile()
     {
-        while (!IsLanded) yield return Wait.Frame;
+        yield return Wait.Until(() => IsLanded);
         var hungry = _crocodiles.FindAll(crocodile => crocodile.HasJewel());
-        if (hungry.Count > 0) hungry[Rng.Rules.Range(0, hungry.Count)].OnMove();
+        if (hungry.Count > 0) Rng.Rules.Pick(hungry).OnMove();
     }
 }

@@ -23,13 +23,13 @@ public sealed partial class GameManager
 
     public void AddOrbBooster(int column, int row) => level.GetJewel(column, row)?.SetPowerUp(PowerUps.Orb, false);
 
-    public IEnumerator<Wait> ThrowStartBooster(Boosters potion, Jewel target, bool isFree)
+    public IEnumerable<Wait> ThrowStartBooster(Boosters potion, Jewel target, bool isFree)
     {
         var life = target.Life;
         Sounds.PlayBoardMoveSound();
-        var picture = Templates.Create($"Boosters/{potion}", AvatarPosition);
-        Tween.Move(picture, target.Object.Position, PotionFlightTime, Ease.InOutQuad);
-        Tween.Scale(picture, new Vector3(3), 0.5f, Ease.InOutQuad).PingPong(1);
+        var picture = ObjectTemplate.Load($"Boosters/{potion}").Spawn(AvatarPosition);
+        picture.TweenPosition(target.owner.position, PotionFlightTime).Eased(Ease.InOutQuad);
+        picture.TweenScale(3, 0.5f).Eased(Ease.InOutQuad).PingPong(1);
         yield return Wait.Seconds(PotionFlightTime);
         picture.Destroy();
 
@@ -60,12 +60,12 @@ public sealed partial class GameManager
     }
 
     // A potion that cannot be thrown stays chosen, and is tried again after each move.
-    private IEnumerator<Wait> SpawnStartupBoosters()
+    private IEnumerable<Wait> SpawnStartupBoosters()
     {
         var lastSwipe = ValidSwipeCounter;
         while (selectedBoosters.Contains(true))
         {
-            foreach (var wait in Settle()) yield return wait;
+            yield return Wait.For(Settle());
             foreach (var (slot, (potion, pause)) in Potions.Index())
             {
                 if (HasEnded) yield break;
@@ -75,9 +75,9 @@ public sealed partial class GameManager
                 StartTask(ThrowStartBooster(potion, piece, isFree: false));
                 yield return Wait.Seconds(pause);
             }
-            while (ValidSwipeCounter == lastSwipe) yield return Wait.Frame;
+            yield return Wait.While(() => ValidSwipeCounter == lastSwipe);
             lastSwipe = ValidSwipeCounter;
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -86,14 +86,14 @@ public sealed partial class GameManager
         GameMode = GameModes.Init;
         foreach (var (potion, _) in Potions)
         {
-            foreach (var wait in Settle()) yield return wait;
+            yield return Wait.For(Settle());
             if (level.GetRandomNonePowerUpJewel() is { } piece)
             {
                 selectedBoosters[1] = false;
                 StartTask(ThrowStartBooster(potion, piece, isFree: true));
                 yield return Wait.Seconds(PotionFlightTime);
             }
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
         GameMode = GameModes.Play;
     }
@@ -102,7 +102,7 @@ public sealed partial class GameManager
     {
         while (!IsLanded)
         {
-            while (!IsLanded) yield return Wait.Frame;
+            yield return Wait.Until(() => IsLanded);
             yield return Wait.Seconds(0.1f);
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class GameManager
 
     /// <summary>An obstacle or creature has not finished what it began.</summary>
     public bool IsAnythingFinishing =>
-        watched.Exists(thing => thing is not Component { Exists: false } and not Component { Object.IsActiveInScene: false } && thing.IsFinishing);
+        watched.Exists(thing => thing is not Component { isRunning: false } && thing.IsFinishing);
 
     /// <summary>The board is waiting for the player: settled in play, with nothing finishing and nothing left to decide.</summary>
     public bool IsAtRest => IsSettledInPlay && !isMoveCheckDue && !IsAnythingFinishing && Pools.AllJewelsLanded() && !HasUnsupportedPiece();
@@ -22,7 +22,7 @@ public sealed partial class GameManager
     /// <summary>A piece has landed or left. When that was the last one moving, the board is matched again.</summary>
     public void OnJewelLand(Jewel? jewel)
     {
-        if (IsLanded || isProcessingMatches || !GameRunning || !Exists || !Pools.AllJewelsLanded()) return;
+        if (IsLanded || isProcessingMatches || !GameRunning || !this.IsAlive() || !Pools.AllJewelsLanded()) return;
         ComboCount++;
         ProcessMatch(level.FindBestMatch());
     }

@@ -10,32 +10,32 @@ public sealed partial class GameManager
 
     private bool playCelebration;
 
-    private IEnumerator<Wait> OnLevelCompleted()
+    private IEnumerable<Wait> OnLevelCompleted()
     {
-        HintHandObj.SetActive(false);
-        while (!IsLanded) yield return Wait.Frame;
+        HintHandObj.isActive = false;
+        yield return Wait.Until(() => IsLanded);
         Header.Current.avatar.captain.RandomLaugh();
-        LevelClearedMessageObj.SetActive(true);
+        LevelClearedMessageObj.isActive = true;
         Sounds.PlayBoardMoveSound();
         yield return Wait.Seconds(1.6f);
         Sounds.PlayBoardMoveSound();
-        while (LevelClearedMessageObj.IsActive) yield return Wait.Frame;
+        yield return Wait.While(() => LevelClearedMessageObj.isActive);
 
         level.MovesLeft = level.MaxMoves > 0 ? HeaderMoves.current.GetMovesLeft() : 0;
         playCelebration = true;
         if (level.MovesLeft > 0)
         {
             if (World.IsSeen) StartTask(PlayLevelEndCelebration());
-            foreach (var wait in CashInMoves()) yield return wait;
+            yield return Wait.For(CashInMoves());
         }
-        foreach (var wait in FirePowerUps(Wait.Seconds(0.08f))) yield return wait;
+        yield return Wait.For(FirePowerUps(Wait.Seconds(0.08f)));
         playCelebration = false;
 
-        while (!IsLanded) yield return Wait.Frame;
+        yield return Wait.Until(() => IsLanded);
         yield return Wait.Seconds(0.5f);
         gameHeader.SlideOut();
         SlideOut();
-        while (shoudSlideOut) yield return Wait.Frame;
+        yield return Wait.While(() => shoudSlideOut);
         AllowMove = false;
     }
 
@@ -43,26 +43,26 @@ public sealed partial class GameManager
     {
         while (!IsOutOfMoves)
         {
-            while (!IsLanded) yield return Wait.Frame;
+            yield return Wait.Until(() => IsLanded);
             if (level.GetRandomNonePowerUpJewel() is { } piece)
             {
                 HeaderMoves.current.OnMove();
                 piece.SetPowerUp(PowerUps.Gold, false);
-                HeaderScore.Current.AddScore(BonusMovePoints, piece.Object.Position, hidden: false);
-                HeaderScore.Current.AddScore(level.Score3Star / level.MaxMoves, piece.Object.Position, hidden: true);
+                HeaderScore.Current.AddScore(BonusMovePoints, piece.owner.position, hidden: false);
+                HeaderScore.Current.AddScore(level.Score3Star / level.MaxMoves, piece.owner.position, hidden: true);
                 yield return Wait.Seconds(0.1f);
             }
             else if (level.GetRandomPowerUpJewel() is not null)
             {
                 // Every piece is a power-up already, so they make room.
-                foreach (var wait in FirePowerUps(Wait.Frame)) yield return wait;
-                while (!IsLanded) yield return Wait.Frame;
+                yield return Wait.For(FirePowerUps(Wait.NextFrame));
+                yield return Wait.Until(() => IsLanded);
             }
             else
             {
                 yield break;
             }
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -76,18 +76,18 @@ public sealed partial class GameManager
         }
     }
 
-    private IEnumerator<Wait> PlayLevelEndCelebration()
+    private IEnumerable<Wait> PlayLevelEndCelebration()
     {
         while (playCelebration)
         {
             if (level.AllPieces().Any(piece => piece.PowerUp != PowerUps.None))
             {
-                Sounds.PlayOnAudioSource(ConfetiSounds[Rng.Looks.Range(0, ConfetiSounds.Length)]);
+                Sounds.PlayOnAudioSource(Rng.Looks.Pick(ConfetiSounds));
                 var place = new Vector3(Rng.Looks.Range(0, ConfettiField), Rng.Looks.Range(0, ConfettiField), 0);
-                Templates.Create($"Board/Confetti{Rng.Looks.Range(0, ConfettiKinds) + 1}", place);
+                ObjectTemplate.Load($"Board/Confetti{Rng.Looks.Range(0).Spawn(ConfettiKinds) + 1}", place);
                 yield return Wait.Seconds(0.5f);
             }
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
     }
 }

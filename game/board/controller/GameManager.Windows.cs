@@ -6,26 +6,26 @@ public sealed partial class GameManager
     private SceneObject? shopInstanceObject, inventoryInstanceObject, levelEndWindow;
 
     /// <summary>The out-of-moves offer, made when first needed and inactive while it is not shown.</summary>
-    public SceneObject extraMovesPanel => field ??= Templates.CreateInactive("ExtraMoves");
+    public SceneObject extraMovesPanel => field ??= ObjectTemplate.Load("ExtraMoves").Build().Inactive().Spawn();
 
     public void OpenShop()
     {
-        if (shopInstanceObject.Live() is null) shopInstanceObject = OpenCentred("Shop");
+        if (shopInstanceObject.Live is null) shopInstanceObject = OpenCentred("Shop");
     }
 
     public void OpenInventory(int boosterId)
     {
-        if (inventoryInstanceObject.Live() is not null) return;
+        if (inventoryInstanceObject.Live is not null) return;
         inventoryInstanceObject = OpenCentred("Inventory");
-        inventoryInstanceObject.Require<Inventory>().SetBooster(boosterId);
+        inventoryInstanceObject.Get<Inventory>().SetBooster(boosterId);
     }
 
-    private void OpenObjectives() => OpenOnCamera("Objectives").Require<DroppingWindow>().DropBoard();
+    private void OpenObjectives() => OpenOnCamera("Objectives").Get<DroppingWindow>().DropBoard();
 
     private void OpenLevelEndWindow()
     {
         levelMusic.Stop();
-        if (levelEndWindow.Live() is not null) return;
+        if (levelEndWindow.Live is not null) return;
         levelEndWindow = OpenOnCamera("LevelEndWindow");
         footer.SlideOut();
     }
@@ -33,15 +33,14 @@ public sealed partial class GameManager
     private SceneObject OpenCentred(string template)
     {
         var window = OpenOnCamera(template);
-        window.LocalPosition = window.LocalPosition with { X = 0 };
+        window.localPosition = window.localPosition with { X = 0 };
         return window;
     }
 
     private SceneObject OpenOnCamera(string template)
     {
-        var window = Templates.Create(template);
-        window.SetParent(GameCamera.Object);
-        window.SetActive(true);
+        var window = ObjectTemplate.Load(template).Spawn(GameCamera.owner);
+        window.isActive = true;
         return window;
     }
 }

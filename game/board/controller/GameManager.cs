@@ -11,8 +11,8 @@ public sealed partial class GameManager : Component
 
     public enum GameModes { Init, Spawn, Hint, Play, Paused, TimeUp, OutOfMoves, MissionFailed, LevelCleared }
 
-    /// <summary>The controller of the latest board scene. It outlives its scene, and then no longer exists.</summary>
-    public static GameManager current => World.State<Latest>().Board;
+    /// <summary>The board, for code that only runs on one. Elsewhere ask <c>Instance&lt;GameManager&gt;.Live</c>.</summary>
+    public static GameManager current => Instance<GameManager>.Value;
 
     public required Camera GameCamera { get; init; }
     public required CameraShaker cameraShaker { get; init; }
@@ -59,7 +59,7 @@ public sealed partial class GameManager : Component
     public bool HasEnded => IsLost || GameMode == GameModes.LevelCleared;
     public SceneObject HeaderMovesObj => gameHeader.movesObj;
 
-    private Header gameHeader => GameHeaderObj.Require<Header>();
+    private Header gameHeader => GameHeaderObj.Get<Header>();
 
     public Level getLevel() => level;
 
@@ -72,7 +72,7 @@ public sealed partial class GameManager : Component
         GameMode = GameModes.Init;
         level = ChooseLevel();
         PlayMusic();
-        GameHeaderObj.SetActive(false);
+        GameHeaderObj.isActive = false;
         SessionManager.current.OnLevelStart();
 
         var lastUnlocked = ScoreManager.instance().GetLastUnlockedLevel();
@@ -87,11 +87,11 @@ public sealed partial class GameManager : Component
 
     public void OnGamePause(bool paused)
     {
-        if (paused) HintHandObj.SetActive(false);
-        else footer.Object.SetActive(true);
+        if (paused) HintHandObj.isActive = false;
+        else footer.owner.isActive = true;
     }
 
-    protected override void OnCreated() => World.State<Latest>().Board = this;
+    protected override void OnCreated() => Instance<GameManager>.Set(this);
 
     protected override void OnStarted()
     {
@@ -131,13 +131,8 @@ public sealed partial class GameManager : Component
     private void PlayMusic()
     {
         var volume = SoundManager.Current.MusicVolume;
-        levelMusic.Clip = BoardScenery.MusicOf(LevelFactory.CurrentLevel);
-        levelMusic.Volume = volume / 100f;
+        levelMusic.clip = BoardScenery.MusicOf(LevelFactory.CurrentLevel);
+        levelMusic.volume = volume / 100f;
         if (volume > 0) levelMusic.Play();
-    }
-
-    private sealed class Latest
-    {
-        public GameManager Board { get; set; } = null!;
     }
 }

@@ -3,7 +3,7 @@ namespace Brazzle.Game;
 /// <summary>A cell of the board. Row 0 is the bottom, and the cell is drawn at world position (column, row).</summary>
 public readonly record struct Cell(int Column, int Row)
 {
-    public static Cell Nearest(Vector3 position) => new((int)MathF.Floor(position.X + 0.5f), (int)MathF.Floor(position.Y + 0.5f));
+    public static Cell Nearest(Vector2 position) => new((int)MathF.Floor(position.X + 0.5f), (int)MathF.Floor(position.Y + 0.5f));
 }
 
 /// <summary>A place named by a level's lists: an entry for new pieces, a rope or a crocodile.</summary>

@@ -26,15 +26,15 @@ public sealed partial class Level
     public void setLevelMapCodeAtLocation(int code, int column, int row) => Map[column, row] = code;
 
     public Block? GetBlockAtLocation(int column, int row) =>
-        Contains(column, row) && BlockMap[column, row] is { } block && block is not Component { Exists: false } ? block : null;
+        Contains(column, row) ? Liveness.OrAbsent(BlockMap[column, row]) : null;
 
     public void SetBlockLocation(Block? block, int column, int row) => BlockMap[column, row] = block;
 
-    public Ghost? GetGhostAtLocation(int column, int row) => Contains(column, row) ? GhostMap[column, row].Live() : null;
+    public Ghost? GetGhostAtLocation(int column, int row) => Contains(column, row) ? GhostMap[column, row].Live : null;
 
     public void SetGhostLocation(Ghost? ghost, int column, int row) => GhostMap[column, row] = ghost;
 
-    public Leaves? GetLeavesAtLocation(int column, int row) => Contains(column, row) ? LeaveMap[column, row].Live() : null;
+    public Leaves? GetLeavesAtLocation(int column, int row) => Contains(column, row) ? LeaveMap[column, row].Live : null;
 
     public void SetLeavesLocation(Leaves? leaf, int column, int row) => LeaveMap[column, row] = leaf;
 
@@ -42,7 +42,7 @@ public sealed partial class Level
     public bool IsCellLocked(int column, int row)
     {
         if (!Contains(column, row)) return row != Rows || !Contains(column, 0);
-        return CellCode.LocksPiece(getLevelMapItemAtLocation(column, row)) || GhostMap[column, row].Live() is not null;
+        return CellCode.LocksPiece(getLevelMapItemAtLocation(column, row)) || GhostMap[column, row].Live is not null;
     }
 
     /// <summary>A piece may come to rest here now.</summary>

@@ -41,7 +41,12 @@ public sealed partial class Level
         return neighbors;
     }
 
-    public Cell[] ShuffleCells(Cell[] input) => [.. input.OrderBy(_ => Rng.Rules.Range(0, int.MaxValue))];
+    public Cell[] ShuffleCells(Cell[] input)
+    {
+        Cell[] shuffled = [.. input];
+        Rng.Rules.Shuffle(shuffled);
+        return shuffled;
+    }
 
     public string GetRandomJewelColor() =>
         GetRandomPiece(piece => piece.PowerUp == PowerUps.None && piece.IsColored)?.color ?? JewelColors.Blue;
@@ -65,6 +70,6 @@ public sealed partial class Level
     private Jewel? GetRandomPiece(Func<Jewel, bool> qualifies)
     {
         var pieces = AllPieces().Where(qualifies).ToList();
-        return pieces.Count == 0 ? null : pieces[Rng.Rules.Range(0, pieces.Count)];
+        return pieces.Count == 0 ? null : Rng.Rules.Pick(pieces);
     }
 }

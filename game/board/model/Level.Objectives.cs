@@ -16,8 +16,8 @@ public sealed partial class Level
         {
             for (var row = 0; row < Rows; row++)
             {
-                if (CellCode.IsObjective(Map[column, row]) || GhostMap[column, row].Live() is not null) return true;
-                if (LeaveMap[column, row].Live() is { Object.IsActiveInScene: true }) return true;
+                if (CellCode.IsObjective(Map[column, row]) || GhostMap[column, row].Live is not null) return true;
+                if (LeaveMap[column, row].Live is { owner.isActiveInScene: true }) return true;
             }
         }
         return torches.Exists(torch => torch.isOn) || PoolManager.current.GetActiveDirtCount() > 0;

@@ -66,7 +66,7 @@ public partial class Jewel
             }
             ChooseNextCell();
         }
-        if (!IsLanded) Move(Time.Delta);
+        if (!IsLanded) Move(Clock.Delta);
     }
 
     private bool CanSlideTo(int toColumn, int ropeColumn) =>
@@ -96,17 +96,17 @@ public partial class Jewel
         var speed = velocity.Length();
         if (speed > maxVelocity) velocity *= maxVelocity / speed;
 
-        var position = Object.Position + velocity * seconds;
+        var position = owner.position + velocity * seconds;
         position.Y = Math.Max(position.Y, row);
 
         // A sideways gap closes as fast as the piece falls, so it reaches its column and its row together.
         var drop = -velocity.Y * seconds;
         if (position.X < column) position.X = Math.Min(position.X + drop, column);
         else if (position.X > column) position.X = Math.Max(position.X - drop, column);
-        Object.Position = position;
+        owner.position = position;
     }
 
-    private IEnumerator<Wait> Bounce()
+    private IEnumerable<Wait> Bounce()
     {
         OnLanded();
         if (World.IsSeen && (row == 0 || board.Pools.IsCellLanded(column, row - 1))) SoundManager.Current.PlayJewelLandSound();
@@ -119,7 +119,7 @@ public partial class Jewel
 
     private void Rest()
     {
-        Object.Position = new Vector3(column, row, 0);
+        owner.position = new Vector3(column, row, 0);
         IsBouncing = false;
         IsLanded = true;
         velocity = Vector3.Zero;
@@ -128,8 +128,8 @@ public partial class Jewel
     private void Collect()
     {
         IsDestroyed = true;
-        HeaderScore.Current.AddScore(FruitPoints, Object.Position, hidden: false);
-        PoolManager.Show(board.Pools.GetPooledSpawnStarEffect(), Object.Position);
+        HeaderScore.Current.AddScore(FruitPoints, owner.position, hidden: false);
+        PoolManager.Show(board.Pools.GetPooledSpawnStarEffect(), owner.position);
         Header.Current.OnBananaDrop();
         StartTask(OnHitEffect(this, 0));
     }

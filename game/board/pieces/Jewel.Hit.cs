@@ -38,14 +38,14 @@ public partial class Jewel
             BombPref?.OnHit();
             board.CountBurst();
             IsDestroyed = true;
-            HeaderScore.Current.AddScore(PointsPerPowerUp * PowerUp + BurstPoints, Object.Position, hidden: false);
+            HeaderScore.Current.AddScore(PointsPerPowerUp * PowerUp + BurstPoints, owner.position, hidden: false);
             board.OnHit(this, column, row, neighbors: true, PowerUp);
             StartBurst(target, delay);
         }
     }
 
     /// <summary>The burst of a struck piece, in which its power-up fires.</summary>
-    public IEnumerator<Wait> OnHitEffect(Jewel? target, float delay)
+    public IEnumerable<Wait> OnHitEffect(Jewel? target, float delay)
     {
         yield return Wait.Seconds(delay);
         ReturnGlow();
@@ -60,7 +60,7 @@ public partial class Jewel
             PowerUps.Silver => FireSilver(),
             _ => Pop(),
         };
-        foreach (var wait in burst) yield return wait;
+        yield return Wait.For(burst);
         Destroy();
     }
 
@@ -75,15 +75,15 @@ public partial class Jewel
     {
         AddShatterEffect();
         if (IsLilipad) SoundManager.Current.PlayLeafDestroySound();
-        Body?.SetActive(false);
+        Body?.isActive = false;
         yield return Wait.Seconds(0.05f);
     }
 
     private IEnumerable<Wait> FireGold()
     {
         SoundManager.Current.PlayGoldExplosionSound();
-        PoolManager.Show(board.Pools.GetPooledGoldExplosionEffect(), Object.Position);
-        Body?.SetActive(false);
+        PoolManager.Show(board.Pools.GetPooledGoldExplosionEffect(), owner.position);
+        Body?.isActive = false;
         yield return Wait.Seconds(0.1f);
         foreach (var (c, r) in level.GetNeighborCells(column, row, cross: true))
         {
@@ -97,9 +97,9 @@ public partial class Jewel
     {
         SoundManager.Current.PlaySilverExplosionSound();
         PowerUp = PowerUps.None;
-        AddSilverBeams(Object.Position, Horizontal);
+        AddSilverBeams(owner.position, Horizontal);
         AddShatterEffect();
-        Body?.SetActive(false);
+        Body?.isActive = false;
         if (Horizontal)
         {
             yield return Wait.Seconds(0.2f);

@@ -8,12 +8,12 @@ public partial class Jewel
 
     private SceneObject? glow;
     private FrameTask? appearance;
-    private (SceneObject Mark, Vector3 Scale)? growingMark;
+    private (SceneObject Mark, Vector2 Scale)? growingMark;
 
     public void AddShatterEffect()
     {
         if (IsOrb || IsDirt) return;
-        PoolManager.Show(board.Pools.GetPooledJewelShatter(IsLilipad ? "lilipad" : IsFruit ? "fruit" : color), Object.Position);
+        PoolManager.Show(board.Pools.GetPooledJewelShatter(IsLilipad ? "lilipad" : IsFruit ? "fruit" : color), owner.position);
     }
 
     /// <summary>Shows two beams running from a point in both directions along its row or column.</summary>
@@ -22,7 +22,7 @@ public partial class Jewel
         for (var degrees = isHorizontal ? 0 : 90; degrees < 360; degrees += 180)
         {
             if (board.Pools.GetPooledSilverExplosion(color) is not { } beam) return;
-            beam.Rotation = degrees;
+            beam.localRotation = degrees;
             PoolManager.Show(beam, position);
         }
     }
@@ -32,9 +32,9 @@ public partial class Jewel
         ReturnGlow();
         HideMarks();
         anim?.ResetTrigger(OrbHitTrigger);
-        Object.Scale = defaultSize;
-        Body?.SetActive(true);
-        LilipadFlower?.SetActive(true);
+        owner.localScale = defaultSize;
+        Body?.isActive = true;
+        LilipadFlower?.isActive = true;
     }
 
     private void ShowPowerUp()
@@ -49,10 +49,10 @@ public partial class Jewel
 
         glow = silver ? board.Pools.GetPooledSilverEffect() : board.Pools.GetPooledGoldGlowEffect();
         if (glow is null) return;
-        glow.SetParent(Object);
-        glow.LocalPosition = Vector3.Zero;
-        glow.Rotation = silver && Horizontal ? 90 : 0;
-        glow.SetActive(true);
+        glow.SetParent(owner);
+        glow.localPosition = Vector3.Zero;
+        glow.localRotation = silver && Horizontal ? 90 : 0;
+        glow.isActive = true;
         if (silver) StartTask(FadeInEffect(glow));
     }
 
@@ -60,14 +60,14 @@ public partial class Jewel
     {
         appearance?.Stop();
         EndAppearance();
-        Gold?.SetActive(false);
-        HorizontalSilver?.SetActive(false);
-        VerticalSilver?.SetActive(false);
+        Gold?.isActive = false;
+        HorizontalSilver?.isActive = false;
+        VerticalSilver?.isActive = false;
     }
 
     private void ReturnGlow()
     {
-        glow?.SetActive(false);
+        glow?.isActive = false;
         glow?.SetParent(null);
         glow = null;
     }
@@ -75,19 +75,19 @@ public partial class Jewel
     private void ShedFlower()
     {
         SoundManager.Current.PlayLeafDestroySound();
-        LilipadFlower?.SetActive(false);
-        PoolManager.Show(board.Pools.GetPooledLilipadFlower(), Object.Position);
+        LilipadFlower?.isActive = false;
+        PoolManager.Show(board.Pools.GetPooledLilipadFlower(), owner.position);
     }
 
-    private IEnumerator<Wait> ShowPowerUpEffect(SceneObject powerObject)
+    private IEnumerable<Wait> ShowPowerUpEffect(SceneObject powerObject)
     {
-        growingMark = (powerObject, powerObject.Scale);
-        powerObject.SetActive(true);
-        Object.Position = Object.Position with { Z = -1 };
+        growingMark = (powerObject, powerObject.localScale);
+        powerObject.isActive = true;
+        owner.position = owner.position with { Z = -1 };
         for (var step = 0; step < AppearanceSteps; step++)
         {
             var size = (step + 1) * MarkGrowthPerStep;
-            powerObject.Scale = new Vector3(size, size, 1);
+            powerObject.localScale = new Vector2(size);
             Swell(MathF.Sin(step * MathF.PI / 10) / 3);
             yield return Wait.Seconds(0.01f);
         }
@@ -98,19 +98,19 @@ public partial class Jewel
     {
         if (growingMark is not var (mark, scale)) return;
         growingMark = null;
-        mark.Scale = scale;
+        mark.localScale = scale;
         Swell(0);
-        Object.Position = Object.Position with { Z = 0 };
+        owner.position = owner.position with { Z = 0 };
     }
 
-    private IEnumerator<Wait> FadeInEffect(SceneObject effectObject)
+    private IEnumerable<Wait> FadeInEffect(SceneObject effectObject)
     {
         for (var step = 0; step < AppearanceSteps && glow == effectObject; step++)
         {
-            effectObject.Scale = new Vector3(1, step / 5f, 1);
-            yield return Wait.Frame;
+            effectObject.localScale = new Vector2(1, step / 5f);
+            yield return Wait.NextFrame;
         }
     }
 
-    private void Swell(float extra) => Object.Scale = defaultSize + new Vector3(extra, extra, 0);
+    private void Swell(float extra) => owner.localScale = defaultSize + new Vector2(extra);
 }

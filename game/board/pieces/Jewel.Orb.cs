@@ -10,7 +10,7 @@ public partial class Jewel
 
     private IEnumerable<Wait> FireOrb(Jewel? partner)
     {
-        Object.Position = Object.Position with { Z = OrbDepth };
+        owner.position = owner.position with { Z = OrbDepth };
         var hitColor = partner?.color ?? level.GetRandomJewelColor();
         var twoOrbs = hitColor == JewelColors.Orb;
         var gift = twoOrbs ? PowerUps.Silver : partner?.PowerUp ?? PowerUps.None;
@@ -22,7 +22,7 @@ public partial class Jewel
         SoundManager.Current.PlayOrbBeamSound();
         foreach (var piece in standing)
         {
-            ShowBolt(piece.Object.Position);
+            ShowBolt(piece.owner.position);
             yield return Wait.Seconds(0.01f);
         }
         yield return Wait.Seconds(0.2f);
@@ -33,7 +33,7 @@ public partial class Jewel
         }
         yield return Wait.Seconds(gift != PowerUps.None ? 0.2f : 0.1f);
 
-        PoolManager.Show(board.Pools.GetPooledOrbExplosion(), Object.Position);
+        PoolManager.Show(board.Pools.GetPooledOrbExplosion(), owner.position);
         SoundManager.Current.PlayOrbBlastSound();
         yield return Wait.Seconds(0.2f);
 
@@ -61,10 +61,10 @@ public partial class Jewel
     private void ShowBolt(Vector3 to)
     {
         if (board.Pools.GetPooledOrbBolt() is not { } bolt) return;
-        var way = to - Object.Position;
-        bolt.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) + 90;
-        bolt.Scale = new Vector3(BoltWidth, way.Length(), 1);
-        PoolManager.Show(bolt, Object.Position);
+        var way = to - owner.position;
+        bolt.localRotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) + 90;
+        bolt.localScale = new Vector2(BoltWidth, way.Length());
+        PoolManager.Show(bolt, owner.position);
         PoolManager.Show(board.Pools.GetPooledOrbJewelHitEffect(), to);
     }
 }

@@ -12,8 +12,8 @@ public partial class Jewel
     {
         board.OnValidSwipe();
         SoundManager.Current.PlayOrbExplosionSound();
-        PoolManager.Show(board.Pools.GetPooledOrbCharge(), (IsOrb ? target : this).Object.Position);
-        foreach (var wait in GlidePast(target, swell: IsOrb ? 1 : -1)) yield return wait;
+        PoolManager.Show(board.Pools.GetPooledOrbCharge(), (IsOrb ? target : this).owner.position);
+        yield return Wait.For(GlidePast(target, swell: IsOrb ? 1 : -1));
         if (CalledOff(target)) yield break;
 
         var (orb, partner) = target.IsOrb ? (target, this) : (this, target);
@@ -29,8 +29,8 @@ public partial class Jewel
         var centre = new Cell(target.column, target.row);
         PowerUp = target.PowerUp = PowerUps.None;
         SoundManager.Current.PlayDoubleGoldExplosion();
-        PoolManager.Show(board.Pools.GetPooledDoubleGoldEffect(), target.Object.Position);
-        foreach (var wait in GlidePast(target, swell: 1)) yield return wait;
+        PoolManager.Show(board.Pools.GetPooledDoubleGoldEffect(), target.owner.position);
+        yield return Wait.For(GlidePast(target, swell: 1));
         yield return Wait.Seconds(0.1f);
 
         foreach (var (c, r) in level.GetNeighborCellsByRadius(centre.Column, centre.Row, DoubleGoldRadius))
@@ -68,7 +68,7 @@ public partial class Jewel
     {
         var (c, r, life) = (column, row, Life);
         board.JewelLockIds.Add(id);
-        Body?.SetActive(false);
+        Body?.isActive = false;
         SetPowerUp(PowerUps.None, false);
         target.SetPowerUp(PowerUps.None, false);
         IsDestroyed = true;
@@ -109,7 +109,7 @@ public partial class Jewel
     {
         var across = isHorizontal ? Vector3.UnitY : Vector3.UnitX;
         for (var side = -1; side <= 1; side++) AddSilverBeams(new Vector3(column, row, 0) + across * side, isHorizontal);
-        PoolManager.Show(board.Pools.GetPooledGoldExplosionEffect(), Object.Position);
+        PoolManager.Show(board.Pools.GetPooledGoldExplosionEffect(), owner.position);
         SoundManager.Current.PlaySilverExplosionSound();
     }
 }

@@ -24,7 +24,7 @@ public partial class Jewel
     private void ReplaceBomb(int powerUp, bool horizontal)
     {
         var jewel = board.Pools.GetPooledJewel(powerUp == PowerUps.Orb ? JewelColors.Orb : color);
-        jewel.Place(column, row, Object.Position);
+        jewel.Place(column, row, owner.position);
         jewel.SetPowerUp(powerUp, horizontal);
         jewel.StopBounce();
         IsDestroyed = true;
@@ -32,11 +32,11 @@ public partial class Jewel
         Destroy();
     }
 
-    private IEnumerator<Wait> GiveWayToOrb()
+    private IEnumerable<Wait> GiveWayToOrb()
     {
-        board.Pools.GetPooledJewel(JewelColors.Orb).Place(column, row, Object.Position);
+        board.Pools.GetPooledJewel(JewelColors.Orb).Place(column, row, owner.position);
         IsDestroyed = true;
-        Body?.SetActive(false);
+        Body?.isActive = false;
         AddShatterEffect();
         yield return Wait.Seconds(OrbHandOverTime);
         Destroy();

@@ -24,23 +24,21 @@ public partial class Jewel
         static bool IsReadyToSwap(Jewel piece) => piece is { IsActive: true, IsLanded: true, AllowMove: true };
     }
 
-    private IEnumerator<Wait> SwipeJewel(Jewel target)
+    private IEnumerable<Wait> SwipeJewel(Jewel target)
     {
-        var swap = (IsOrb || target.IsOrb) && IsColored && target.IsColored ? SwapWithOrb(target)
-            : PowerUp == PowerUps.Gold && target.PowerUp == PowerUps.Gold ? SwapTwoGolds(target)
-            : SwapOrdinary(target);
-        foreach (var wait in swap) yield return wait;
+        if ((IsOrb || target.IsOrb) && IsColored && target.IsColored) return SwapWithOrb(target);
+        return PowerUp == PowerUps.Gold && target.PowerUp == PowerUps.Gold ? SwapTwoGolds(target) : SwapOrdinary(target);
     }
 
     private IEnumerable<Wait> SwapOrdinary(Jewel target)
     {
-        foreach (var wait in Exchange(target, noMatch: false)) yield return wait;
+        yield return Wait.For(Exchange(target, noMatch: false));
         if (CalledOff(target)) yield break;
 
         if (PowerUp is PowerUps.Silver or PowerUps.Gold && target.PowerUp is PowerUps.Silver or PowerUps.Gold)
         {
             if (PowerUp == target.PowerUp) FireTwoSilvers(target);
-            else foreach (var wait in FireGoldWithSilver(target)) yield return wait;
+            else yield return Wait.For(FireGoldWithSilver(target));
             yield break;
         }
 
@@ -49,7 +47,7 @@ public partial class Jewel
         if (match.length == 0)
         {
             SoundManager.Current.PlayIncorrectMoveSound();
-            foreach (var wait in Exchange(target, noMatch: true)) yield return wait;
+            yield return Wait.For(Exchange(target, noMatch: true));
             if (CalledOff(target)) yield break;
         }
 
@@ -64,11 +62,11 @@ public partial class Jewel
 
     private IEnumerable<Wait> Exchange(Jewel target, bool noMatch)
     {
-        var raised = new Vector3(defaultSize.X + swipeScaleSize, defaultSize.Y + swipeScaleSize, 1);
+        var raised = defaultSize + new Vector2(swipeScaleSize);
         foreach (var (step, arc) in Glide(target, lastStep: SwapSteps - 1))
         {
             if (noMatch || step > SwapSteps / 2) Swell(arc / 3);
-            else if (step < SwapSteps / 2) Object.Scale = Vector3.Lerp(Object.Scale, raised, step / 15f);
+            else if (step < SwapSteps / 2) owner.localScale = Vector2.Lerp(owner.localScale, raised, step / 15f);
             yield return Wait.FixedStep;
         }
         if (!IsSwapping || !target.IsSwapping) yield break;
@@ -81,13 +79,13 @@ public partial class Jewel
     /// <summary>Moves both pieces a step toward each other's place each time it is advanced, giving the step and its arc from 0 to 1 and back.</summary>
     private IEnumerable<(int Step, float Arc)> Glide(Jewel target, int lastStep)
     {
-        var start = Object.Position;
-        var end = target.Object.Position;
+        var start = owner.position;
+        var end = target.owner.position;
         for (var step = 0; step <= lastStep && IsSwapping && target.IsSwapping; step++)
         {
             var way = (end - start) * ((float)step / SwapSteps);
-            Object.Position = (start + way) with { Z = 0 };
-            target.Object.Position = (end - way) with { Z = 1 };
+            owner.position = (start + way) with { Z = 0 };
+            target.owner.position = (end - way) with { Z = 1 };
             yield return (step, MathF.Sin(step * MathF.PI / SwapSteps));
         }
     }

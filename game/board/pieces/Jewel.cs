@@ -7,7 +7,7 @@ public partial class Jewel : Component
 
     private GameManager board = null!;
     private Level level = null!;
-    private Vector3 defaultSize;
+    private Vector2 defaultSize;
 
     /// <summary>The ids of the pieces whose power-up is firing. While there are any, nothing falls.</summary>
     public static HashSet<int> JewelLockIds => GameManager.current.JewelLockIds;
@@ -86,15 +86,15 @@ public partial class Jewel : Component
 
     public bool IsLocked() => level.IsCellLocked(column, row);
 
-    public bool IsDrawnAt(int x, int y) => Object.Position is var position && position.X == x && position.Y == y;
+    public bool IsDrawnAt(int x, int y) => owner.position is var position && position.X == x && position.Y == y;
 
     /// <summary>Puts a piece from the pool on the board, drawn at <paramref name="position"/> or else on its cell.</summary>
     public void Place(int newColumn, int newRow, Vector3? position = null)
     {
         column = newColumn;
         row = newRow;
-        Object.Position = position ?? new Vector3(newColumn, newRow, 0);
-        Object.SetActive(true);
+        owner.position = position ?? new Vector3(newColumn, newRow, 0);
+        owner.isActive = true;
     }
 
     /// <summary>Gives a placed bomb its colour and lights its fuse.</summary>
@@ -124,7 +124,7 @@ public partial class Jewel : Component
     /// <summary>Ends a burst: the piece goes back to its pool.</summary>
     public void Destroy()
     {
-        Object.SetActive(false);
+        owner.isActive = false;
         board.OnJewelLand(this);
         ReturnGlow();
     }
@@ -135,8 +135,8 @@ public partial class Jewel : Component
         level = owner.level;
         id = pieceId;
         Rank = rank;
-        BombPref = Object.Get<Bomb>();
-        defaultSize = Object.Scale;
+        BombPref = owner.Find<Bomb>();
+        defaultSize = owner.localScale;
     }
 
     protected override void OnEnabled()

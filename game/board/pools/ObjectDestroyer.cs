@@ -6,7 +6,7 @@ public sealed class ObjectDestroyer : Component
     private const float HeightCheckInterval = 1;
 
     private Animator? _anim;
-    private Vector3 _defaultSize;
+    private Vector2 _defaultSize;
 
     public bool ShouldDestroy { get; init; }
     public bool DestroyWithYAxis { get; init; }
@@ -19,32 +19,32 @@ public sealed class ObjectDestroyer : Component
     {
         if (ShouldDestroy)
         {
-            Object.Destroy();
+            owner.Destroy();
             return;
         }
-        Object.SetParent(null);
-        _anim?.Speed = 1;
-        Object.Scale = _defaultSize;
-        Object.SetActive(false);
+        owner.SetParent(null);
+        _anim?.speed = 1;
+        owner.localScale = _defaultSize;
+        owner.isActive = false;
     }
 
     protected override void OnCreated()
     {
-        _anim = Object.Get<Animator>();
-        _defaultSize = Object.Scale;
+        _anim = owner.Find<Animator>();
+        _defaultSize = owner.localScale;
     }
 
     protected override void OnEnabled() => StartTask(DestroyWithYAxis ? CheckYAxis() : WaitOut());
 
-    private IEnumerator<Wait> WaitOut()
+    private IEnumerable<Wait> WaitOut()
     {
-        yield return Wait.Seconds(delay / (_anim?.Speed ?? 1));
+        yield return Wait.Seconds(delay / (_anim?.speed ?? 1));
         Destroy();
     }
 
-    private IEnumerator<Wait> CheckYAxis()
+    private IEnumerable<Wait> CheckYAxis()
     {
-        while (Object.Position.Y >= DestroyYAxisLimit) yield return Wait.Seconds(HeightCheckInterval);
+        while (owner.position.Y >= DestroyYAxisLimit) yield return Wait.Seconds(HeightCheckInterval);
         Destroy();
     }
 }

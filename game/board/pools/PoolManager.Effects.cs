@@ -3,7 +3,7 @@ namespace Brazzle.Game;
 // Effects are only seen, so without a window there are none; nor when a pool with a limit is all in use.
 public sealed partial class PoolManager
 {
-    private static readonly Vector3 GoldGlowScale = new(1.2f, 1.2f, 1);
+    private static readonly Vector2 GoldGlowScale = new(1.2f);
 
     private readonly Dictionary<(string Name, string? Variant), Pool<SceneObject>> effects = [];
 
@@ -11,8 +11,8 @@ public sealed partial class PoolManager
     public static void Show(SceneObject? effect, Vector3 position)
     {
         if (effect is null) return;
-        effect.Position = position;
-        effect.SetActive(true);
+        effect.position = position;
+        effect.isActive = true;
     }
 
     public SceneObject? GetTimeBonus() => TakeEffect("TimeBonus");
@@ -24,7 +24,7 @@ public sealed partial class PoolManager
     public SceneObject? GetPooledGoldGlowEffect()
     {
         var glow = TakeEffect("GoldGlow");
-        glow?.Scale = GoldGlowScale;
+        glow?.localScale = GoldGlowScale;
         return glow;
     }
 
@@ -32,7 +32,7 @@ public sealed partial class PoolManager
 
     public SceneObject? GetPooledSilverExplosion(string color) => TakeEffect("SilverBeam", Colors[IndexOf(color) % JewelColors.Plain.Count]);
 
-    public JewelScore? GetPooledScore() => TakeEffect("Score", limit: 100)?.Get<JewelScore>();
+    public JewelScore? GetPooledScore() => TakeEffect("Score", limit: 100)?.Find<JewelScore>();
 
     public SceneObject? GetPooledSpawnStarEffect() => TakeEffect("SpawnStar", limit: 100);
 
@@ -65,5 +65,5 @@ public sealed partial class PoolManager
     }
 
     private static Pool<SceneObject> EffectPool(string template, int limit) =>
-        new(_ => Make(template), effect => effect.Exists && !effect.IsActive, limit);
+        new(_ => Make(template), effect => effect.IsAlive() && !effect.isActive, limit);
 }

@@ -9,7 +9,7 @@ public sealed partial class PoolManager
 
     public Jewel? GetJewelAtCoordination(int column, int row) => Level.GetJewel(column, row);
 
-    public Jewel? GetJewelAtPosition(Vector3 position)
+    public Jewel? GetJewelAtPosition(Vector2 position)
     {
         var (column, row) = Cell.Nearest(position);
         return GetJewelAtCoordination(column, row);

@@ -9,7 +9,7 @@ public sealed partial class PoolManager : Component
     private readonly List<Jewel> pieces = [];
     private readonly Pool<Jewel>[] jewels;
     private readonly Pool<Jewel> bombs, fruits, lilipads, dirts;
-    private readonly Pool<Leaves> pooledWaters = new(_ => Make("Blocks/Water").Require<Leaves>(), water => !water.Object.IsActive);
+    private readonly Pool<Leaves> pooledWaters = new(_ => Make("Blocks/Water").Get<Leaves>(), water => !water.owner.isActive);
 
     public PoolManager()
     {
@@ -64,14 +64,14 @@ public sealed partial class PoolManager : Component
         return 0;
     }
 
-    private static SceneObject Make(string template) => Templates.CreateInactive(template);
+    private static SceneObject Make(string template) => ObjectTemplate.Load(template).Build().Inactive().Spawn();
 
     private Pool<Jewel> PiecePool(string name, int firstRank, int rankStep = 1) =>
         new(number => MakePiece(name, firstRank + number * rankStep), piece => !piece.IsActive);
 
     private Jewel MakePiece(string name, int rank)
     {
-        var piece = Make("Pieces/" + name).Require<Jewel>();
+        var piece = Make("Pieces/" + name).Get<Jewel>();
         piece.JoinBoard(GameManager.current, pieces.Count, rank);
         pieces.Add(piece);
         return piece;
