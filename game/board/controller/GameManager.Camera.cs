@@ -43,7 +43,9 @@ public sealed partial class GameManager
     {
         var story = LevelFactory.CurrentMode == LevelFactory.GameModes.Story;
         var name = story ? BoardScenery.BackgroundOf(LevelFactory.CurrentLevel) : BoardScenery.DefaultBackground;
-        var background = ObjectTemplate.Load("Background/" + name).Spawn(GameCamera.owner);
+        // PENDING(backgrounds): Load, once every background is registered.
+        if (ObjectTemplate.Find("Background/" + name) is not { } template) return;
+        var background = template.Spawn(GameCamera.owner);
         background.localPosition = new Vector3(0, 0, 10);
 
         var picture = background.Get<SpriteRenderer>().sprite!.Size / 100;
