@@ -46,7 +46,7 @@ public sealed partial class GameManager
         Cover(water, column, row);
         level.setLevelMapCodeAtLocation(CellCode.Plain, column, row);
         water.owner.isActive = true;
-        return water.Object;
+        return water.owner;
     }
 
     private SceneObject AddDirt(int column, int row)
@@ -55,7 +55,7 @@ public sealed partial class GameManager
         level.setLevelMapCodeAtLocation(CellCode.Plain, column, row);
         var dirt = Pools.GetPooledDirt();
         dirt.Place(column, row);
-        return dirt.Object;
+        return dirt.owner;
     }
 
     private void Cover(Leaves overlay, int column, int row)

@@ -1,4 +1,4 @@
-using Quorvel.Kestrune.Setting;
+using Quorvel.Kestrune.Analytics;
 
 namespace Brazzle.Game;
 

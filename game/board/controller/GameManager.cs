@@ -1,6 +1,6 @@
 using Quorvel;
 using Quorvel.Kestrune.Ads;
-using Quorvel.Kestrune.Setting;
+using Quorvel.Kestrune.Analytics;
 
 namespace Brazzle.Game;
 

@@ -129,10 +129,10 @@ public partial class Jewel : Component
         ReturnGlow();
     }
 
-    internal void JoinBoard(GameManager owner, int pieceId, int rank)
+    internal void JoinBoard(GameManager home, int pieceId, int rank)
     {
-        board = owner;
-        level = owner.level;
+        board = home;
+        level = home.level;
         id = pieceId;
         Rank = rank;
         BombPref = owner.Find<Bomb>();
