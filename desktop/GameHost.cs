@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Brazzle.Desktop;
+
+/// <summary>Joins the engine, the game and the sandbox into a world. The window, the tools and the tests all start the game here.</summary>
+public static class GameHost
+{
+    public const int LevelCount = 900;
+    public const string FirstScene = "MenuLevel";
+    public const string BoardScene = "GameLevel";
+
+    public static Catalog Catalog { get; } = Catalog.Of(Assembly.Load("Brazzle.Game"), Assembly.Load("Brazzle.Sandbox"));
+
+    public static IEnumerable<string> SceneNames => Catalog.Scenes.Keys.Order();
+
+    /// <summary>A world with all its services and no scene yet.</summary>
+    public static World Create(GameOptions options)
+    {
+        var world = new World(new WorldOptions
+        {
+            Catalog = Catalog,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            DataFolder = options.DataFolder,
+            IsSeen = options.IsSeen,
+            SurvivesErrors = options.SurvivesErrors,
+            Log = options.Log,
+        });
+        world.Provide<IPhotoReader>(new PhotoReader());
+
+        // PENDING(services): provide the sandbox, with options.Server in place of its server when there is one.
+        return world;
+    }
+
+    /// <summary>Has the current world load the scene that the options ask for, on its next step.</summary>
+    public static void LoadFirstScene(GameOptions options)
+    {
+        // PENDING(board): hand options.Level to LevelFactory and options.SelfPlay to BoardOptions.
+        Scenes.Load(options.Scene ?? (options.Level is not null || options.SelfPlay ? BoardScene : FirstScene));
+    }
+
+    /// <summary>A world whose first step starts the game.</summary>
+    public static World Start(GameOptions options)
+    {
+        var world = Create(options);
+        LoadFirstScene(options);
+        return world;
+    }
+}

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Brazzle.Desktop;
+
+/// <summary>Reads downloaded pictures. Their size is checked before any pixel is decoded, since a small file can claim a huge one.</summary>
+public sealed class PhotoReader : IPhotoReader
+{
+    private const int LargestFile = 8 << 20;
+    private const int LongestSide = 4096;
+
+    public Photo? Read(byte[] data)
+    {
+        if (data.Length is 0 or > LargestFile) return null;
+
+        using var bytes = SKData.CreateCopy(data);
+        using var codec = SKCodec.Create(bytes);
+        return codec is
+        {
+            EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp or SKEncodedImageFormat.Gif,
+            Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info,
+        }
+            ? new Photo(data, info.Width, info.Height)
+            : null;
+    }
+
+    internal static Drawing Draw(Photo photo)
+    {
+        using var image = SKImage.FromEncodedData(photo.Data);
+        if (image is null) return Drawing.Empty();
+
+        var frame = SKRect.Create(photo.Width, photo.Height);
+        return new Drawing(frame, canvas => canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Brazzle.Desktop;
+
+/// <summary>Work that starts on the thread pool. Whoever cannot wait for its turn there does it on the spot by asking for the result.</summary>
+internal sealed class Job<T> : IThreadPoolWorkItem
+{
+    private readonly Lazy<T> result;
+    private volatile bool isDone;
+
+    public Job(Func<T> work)
+    {
+        result = new Lazy<T>(work);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    public bool IsDone => isDone || result.IsValueCreated;
+
+    public T Result => result.Value;
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            _ = result.Value;
+        }
+        catch (Exception)
+        {
+            // The failure is kept, and thrown again at whoever asks for the result.
+        }
+
+        isDone = true;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Brazzle.Desktop;
+
+/// <summary>Keeps the textures of the pictures in use, and releases them with their scene, when long unused or when memory runs short.</summary>
+internal sealed class PictureCache
+{
+    private const long Budget = 160L << 20;
+    private const int SweepEvery = 20;
+    private const int ArtFrames = 30 * Clock.FrameRate;
+
+    // A counter that runs up makes a new picture on every frame.
+    private const int TextFrames = 2 * Clock.FrameRate;
+
+    private readonly Dictionary<IPicture, CachedPicture> pictures = [];
+    private readonly Artist artist = new();
+    private bool hasSceneChanged;
+
+    public long Frame { get; private set; } = 1;
+
+    /// <summary>The memory in textures at the last sweep.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>The entry of a picture; a new one starts on its drawing at once.</summary>
+    public CachedPicture Use(IPicture picture)
+    {
+        if (!pictures.TryGetValue(picture, out var cached)) pictures[picture] = cached = new CachedPicture(picture, artist);
+        cached.LastUsed = Frame;
+        return cached;
+    }
+
+    /// <summary>Whatever the next frame does not show belongs to the scene that has gone.</summary>
+    public void SceneChanged() => hasSceneChanged = true;
+
+    public void EndFrame()
+    {
+        if (hasSceneChanged)
+        {
+            Sweep(0);
+            artist.Forget();
+            hasSceneChanged = false;
+        }
+        else if (Frame % SweepEvery == 0)
+        {
+            Sweep(ArtFrames);
+            for (var frames = ArtFrames / 2; Bytes > Budget && frames > 0; frames /= 2) Sweep(frames);
+        }
+
+        Frame++;
+    }
+
+    public void Clear()
+    {
+        foreach (var tile in pictures.Values.SelectMany(cached => cached.Rasters).SelectMany(raster => raster.Tiles)) tile.Release();
+        foreach (var cached in pictures.Values) cached.ReleaseDrawing();
+        pictures.Clear();
+    }
+
+    private void Sweep(int framesKept)
+    {
+        Bytes = 0;
+        foreach (var (picture, cached) in pictures)
+        {
+            var before = Frame - (picture is TextBlock ? Math.Min(framesKept, TextFrames) : framesKept);
+            Bytes += cached.ReleaseTiles(before);
+            if (cached.LastUsed >= before || cached.Rasters.Count > 0) continue;
+            cached.ReleaseDrawing();
+            pictures.Remove(picture);
+        }
+    }
+}

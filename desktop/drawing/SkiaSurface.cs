@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Brazzle.Desktop;
+
+/// <summary>Draws into a picture in memory just as the window draws on the screen.</summary>
+internal sealed class SkiaSurface : ISurface, IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKSurface surface;
+    private readonly SKCanvas canvas;
+    private readonly SKPaint paint = new();
+
+    public SkiaSurface(int width, int height)
+    {
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        canvas = surface.Canvas;
+    }
+
+    public void Fill(SKRectI area, SKColorF color)
+    {
+        Clip(area);
+        canvas.Clear(color.WithAlpha(1));
+    }
+
+    public void Flush() => canvas.Flush();
+
+    public SKImage Snapshot() => surface.Snapshot();
+
+    public ITexture Upload(SKBitmap pixels) => new Texture(SKImage.FromBitmap(pixels));
+
+    public void Clip(SKRectI area)
+    {
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.ClipRect(area);
+    }
+
+    public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive)
+    {
+        using var multiply = tint == new SKColorF(1, 1, 1) ? null : SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate);
+        paint.ColorFilter = multiply;
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.Save();
+        canvas.SetMatrix(placement.ToSkia());
+        canvas.DrawImage(((Texture)texture).Image, source, source, Smooth, paint);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        surface.Dispose();
+    }
+
+    private sealed record Texture(SKImage Image) : ITexture
+    {
+        public void Dispose() => Image.Dispose();
+    }
+}

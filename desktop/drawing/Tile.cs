@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Brazzle.Desktop;
+
+/// <summary>One texture's worth of a raster. It is baked on demand and dropped when it has not been shown for a while.</summary>
+/// <param name="baked">The raster's pixels that the texture holds: those it shows, and a rim shared with its neighbours.</param>
+/// <param name="shown">The raster's pixels that this tile is the one to show.</param>
+internal sealed class Tile(Raster raster, SKRectI baked, SKRectI shown)
+{
+    private Job<SKBitmap>? baking;
+    private ITexture? texture;
+
+    public SKRectI Baked => baked;
+    public SKRectI Shown => shown;
+    public long LastUsed { get; private set; }
+    public bool IsReady => texture is not null || baking is { IsDone: true };
+    public bool IsBaking => baking is { IsDone: false };
+    public long Bytes => texture is null && baking is null ? 0 : 4L * baked.Width * baked.Height;
+
+    public void Request(long frame)
+    {
+        LastUsed = frame;
+        if (texture is null)
+        {
+            baking ??= new Job<SKBitmap>(Bake);
+        }
+    }
+
+    /// <summary>The texture of a requested tile, waiting for it if need be.</summary>
+    public ITexture TextureOn(ISurface surface)
+    {
+        if (texture is null)
+        {
+            using var pixels = baking!.Result;
+            baking = null;
+            texture = surface.Upload(pixels);
+        }
+
+        return texture;
+    }
+
+    public void Release()
+    {
+        baking?.Result.Dispose();
+        texture?.Dispose();
+        (baking, texture) = (null, null);
+    }
+
+    private SKBitmap Bake() => raster.Bake(baked);
+}

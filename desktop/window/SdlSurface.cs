@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brazzle.Desktop;
+
+/// <summary>Draws on the window. Consecutive quads of one texture go to the renderer as one batch.</summary>
+internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
+{
+    private const int BatchQuads = 1024;
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
+    private readonly int[] indices = [.. Enumerable.Range(0, BatchQuads * 6).Select(i => (i / 6 * 4) + QuadCorners[i % 6])];
+    private Texture? batchTexture;
+    private bool batchAdditive;
+    private int quads;
+
+    public void Fill(SKRectI area, SKColorF color)
+    {
+        Clip(area);
+        SDL_SetRenderDrawColorFloat(renderer, color.Red, color.Green, color.Blue, 1);
+        SDL_RenderFillRect(renderer, null);
+    }
+
+    public ITexture Upload(SKBitmap pixels)
+    {
+        var access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, pixels.Width, pixels.Height);
+        if (handle is null || !SDL_UpdateTexture(handle, null, pixels.GetPixels(), pixels.RowBytes))
+        {
+            Log.Write($"Cannot make a texture of {pixels.Width} by {pixels.Height}: {SDL_GetError()}");
+        }
+
+        return new Texture(handle, new Vector2(pixels.Width, pixels.Height));
+    }
+
+    public void Clip(SKRectI area)
+    {
+        Flush();
+        var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_SetRenderClipRect(renderer, &rect);
+    }
+
+    public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive)
+    {
+        if (texture != batchTexture || additive != batchAdditive || quads == BatchQuads)
+        {
+            Flush();
+            (batchTexture, batchAdditive) = ((Texture)texture, additive);
+        }
+
+        var alpha = tint.Alpha;
+        var premultiplied = new SDL_FColor { r = tint.Red * alpha, g = tint.Green * alpha, b = tint.Blue * alpha, a = alpha };
+        var first = 4 * quads++;
+        vertices[first] = Vertex(new Vector2(source.Left, source.Top), placement, premultiplied);
+        vertices[first + 1] = Vertex(new Vector2(source.Right, source.Top), placement, premultiplied);
+        vertices[first + 2] = Vertex(new Vector2(source.Right, source.Bottom), placement, premultiplied);
+        vertices[first + 3] = Vertex(new Vector2(source.Left, source.Bottom), placement, premultiplied);
+    }
+
+    public void Flush()
+    {
+        if (quads > 0 && batchTexture!.Handle is not null)
+        {
+            SDL_SetTextureBlendMode(
+                batchTexture.Handle, (SDL_BlendMode)(batchAdditive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+            fixed (SDL_Vertex* vertex = vertices)
+            fixed (int* index = indices)
+            {
+                SDL_RenderGeometry(renderer, batchTexture.Handle, vertex, quads * 4, index, quads * 6);
+            }
+        }
+
+        quads = 0;
+    }
+
+    private SDL_Vertex Vertex(Vector2 texel, Matrix3x2 placement, SDL_FColor color)
+    {
+        var (position, share) = (Vector2.Transform(texel, placement), Vector2.Clamp(texel / batchTexture!.Size, Vector2.Zero, Vector2.One));
+        return new SDL_Vertex
+        {
+            position = new SDL_FPoint { x = position.X, y = position.Y },
+            tex_coord = new SDL_FPoint { x = share.X, y = share.Y },
+            color = color,
+        };
+    }
+
+    private sealed class Texture(SDL_Texture* handle, Vector2 size) : ITexture
+    {
+        public SDL_Texture* Handle => handle;
+        public Vector2 Size => size;
+
+        public void Dispose() => SDL_DestroyTexture(handle);
+    }
+}
