@@ -1,15 +1,15 @@
 using System.Reflection;
+using Brazzle.Game;
 
 namespace Brazzle.Desktop;
 
 /// <summary>Joins the engine, the game and the sandbox into a world. The window, the tools and the tests all start the game here.</summary>
 public static class GameHost
 {
-    public const int LevelCount = 900;
     public const string FirstScene = "MenuLevel";
     public const string BoardScene = "GameLevel";
 
-    public static Catalog Catalog { get; } = Catalog.Of(Assembly.Load("Brazzle.Game"), Assembly.Load("Brazzle.Sandbox"));
+    public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly, Assembly.Load("Brazzle.Sandbox"));
 
     public static IEnumerable<string> SceneNames => Catalog.Scenes.Keys.Order();
 
@@ -34,7 +34,8 @@ public static class GameHost
     /// <summary>Has the current world load the scene that the options ask for, on its next step.</summary>
     public static void LoadFirstScene(GameOptions options)
     {
-        // PENDING(board): hand options.Level to LevelFactory and options.SelfPlay to BoardOptions.
+        // PENDING(board): hand options.SelfPlay to BoardOptions.
+        if (options.Level is int level) LevelFactory.CurrentLevel = level;
         Scenes.Load(options.Scene ?? (options.Level is not null || options.SelfPlay ? BoardScene : FirstScene));
     }
 

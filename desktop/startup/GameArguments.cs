@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
+using Brazzle.Game;
 
 namespace Brazzle.Desktop;
 
@@ -16,7 +17,7 @@ public sealed class GameArguments
     private readonly Option<string> scene = Checked(
         "--scene", "NAME", "Start in this scene", $"one of {string.Join(", ", GameHost.SceneNames)}", ParseScene);
     private readonly Option<int?> level = Checked(
-        "--level", "N", "Start on this level's board", $"a number from 1 to {GameHost.LevelCount}", ParseLevel);
+        "--level", "N", "Start on this level's board", $"a number from 1 to {LevelFactory.TotalLevels}", ParseLevel);
     private readonly Option<bool> selfPlay = new("--self-play") { Description = "Let the board play itself" };
     private readonly Option<int?> seed = Checked("--seed", "N", "A fixed random seed", "a whole number", ParseNumber);
     private readonly Option<Size?> size = Checked(
@@ -73,7 +74,7 @@ public sealed class GameArguments
 
     private static int? ParseNumber(string text) => int.TryParse(text, out var number) ? number : null;
 
-    private static int? ParseLevel(string text) => ParseNumber(text) is int number and >= 1 and <= GameHost.LevelCount ? number : null;
+    private static int? ParseLevel(string text) => ParseNumber(text) is int number and >= 1 and <= LevelFactory.TotalLevels ? number : null;
 
     private static Size? ParseSize(string text) =>
         text.Split('x', 'X') is [var across, var down] && ParseSide(across) is int width && ParseSide(down) is int height

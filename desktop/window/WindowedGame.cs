@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,7 +16,7 @@ public sealed unsafe class WindowedGame : IDisposable
     private readonly FramePacer pacer = new();
     private Speaker? speaker;
     private bool isMinimised;
-    private bool isClosing;
+    private volatile bool isClosing;
 
     public WindowedGame(GameWindow window, GameOptions options)
     {
@@ -33,6 +34,8 @@ public sealed unsafe class WindowedGame : IDisposable
     /// <summary>Plays until the window is closed or the game quits, and then saves.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         speaker = Speaker.Open(World.Mixer);
         Step();
         Draw();
@@ -78,6 +81,9 @@ public sealed unsafe class WindowedGame : IDisposable
         compositor.Dispose();
         World.Dispose();
     }
+
+    // Being told to stop is like closing the window. Being told twice ends the process at once.
+    private void CloseOnSignal(PosixSignalContext signal) => (signal.Cancel, isClosing) = (!isClosing, true);
 
     private void CatchUp(TimeSpan elapsed)
     {
