@@ -76,7 +76,19 @@ public sealed partial class RemoteConfig : Component
         if (!isLoading) World.Run(() => Delete(callback));
     }
 
-    protected override void OnCreated() => Init();
+    /// <summary>Puts these settings in force for a run that has no server and no device, such as self-play. Call it before first use.</summary>
+    public static void UseFixed(params ReadOnlySpan<(string Key, string Value)> fixedSettings)
+    {
+        var config = new RemoteConfig { IsReady = true };
+        foreach (var (key, value) in fixedSettings) config.settings[Normalize(key)] = value;
+        Instance<RemoteConfig>.Set(config);
+        new SceneObject("RemoteConfig") { survivesLoad = true }.With(config).Spawn();
+    }
+
+    protected override void OnCreated()
+    {
+        if (!IsReady) Init();
+    }
 
     private async Task Delete(DeleteAccountEvent? callback)
     {

@@ -11,6 +11,9 @@ public sealed class BoardOptions
     /// <summary>The level starts at once, with neither the objectives window nor a tutorial.</summary>
     public bool SkipIntroduction { get; set; }
 
+    /// <summary>Extra moves are declined unasked, and no window follows the level.</summary>
+    public bool SkipEndWindows { get; set; }
+
     /// <summary>Played in place of the catalogue's record of the current level.</summary>
     public LevelRecord? Record { get; set; }
 }

@@ -11,6 +11,7 @@ public sealed partial class GameManager
 
     public bool shouldSlideIn { get; private set; }
     public bool shoudSlideOut { get; private set; }
+    public bool HasSlidOut { get; private set; }
 
     private float SlideGainPerFrame => slideGravity * level.getGridLength() * 0.5f * Clock.Delta;
 
@@ -65,6 +66,7 @@ public sealed partial class GameManager
     {
         slideVelocity += SlideGainPerFrame;
         shoudSlideOut = GameCamera.owner.position.X < cameraLocation.X + level.getGridLength() + 4;
+        HasSlidOut = !shoudSlideOut;
         if (shoudSlideOut) GameCamera.owner.position += new Vector3(slideVelocity * Clock.Delta, 0, 0);
         else if (HasEnded) OpenLevelEndWindow();
     }

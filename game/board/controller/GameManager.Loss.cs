@@ -19,7 +19,8 @@ public sealed partial class GameManager
     {
         GameMode = GameModes.Paused;
         HintHandObj.isActive = false;
-        StartTask(_OnOutOfMoves());
+        if (BoardOptions.Current.SkipEndWindows) Lose(GameModes.OutOfMoves);
+        else StartTask(_OnOutOfMoves());
     }
 
     private IEnumerable<Wait> _OnOutOfMoves()

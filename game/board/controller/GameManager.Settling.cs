@@ -9,8 +9,9 @@ public sealed partial class GameManager
     private bool isMoveCheckDue;
 
     /// <summary>An obstacle or creature has not finished what it began.</summary>
-    public bool IsAnythingFinishing =>
-        watched.Exists(thing => thing is not Component { isRunning: false } && thing.IsFinishing);
+    public bool IsAnythingFinishing => watched.Exists(IsFinishing);
+
+    public IEnumerable<IFinishing> Finishing => watched.Where(IsFinishing);
 
     /// <summary>The board is waiting for the player: settled in play, with nothing finishing and nothing left to decide.</summary>
     public bool IsAtRest => IsSettledInPlay && !isMoveCheckDue && !IsAnythingFinishing && Pools.AllJewelsLanded() && !HasUnsupportedPiece();
@@ -42,6 +43,8 @@ public sealed partial class GameManager
         GameRunning = IsLanded = AllowMove = false;
         StartTask(Spawn(initial: false));
     }
+
+    private static bool IsFinishing(IFinishing thing) => thing is not Component { isRunning: false } && thing.IsFinishing;
 
     private void UnlandJewels()
     {

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     private void OpenLevelEndWindow()
     {
         levelMusic.Stop();
-        if (levelEndWindow.Live is not null) return;
+        if (levelEndWindow.IsAlive() || BoardOptions.Current.SkipEndWindows) return;
         levelEndWindow = OpenOnCamera("LevelEndWindow");
         footer.SlideOut();
     }

@@ -1,0 +1,76 @@
+using Brazzle.Game;
+using Quorvel.Kestrune.Analytics;
+
+namespace Brazzle.Tools;
+
+/// <summary>The real board scene in a world of its own: a new player, no services, and no window over the board.</summary>
+public class BoardSession : IDisposable
+{
+    public const float RestLimit = 30;
+    private static readonly Catalog GameCatalog = Catalog.Of(typeof(GameManager).Assembly);
+
+    private GameManager.GameModes? result;
+
+    /// <summary>Builds the board. <paramref name="prepare"/> runs first, in the new world.</summary>
+    public BoardSession(int levelNumber, LevelRecord? record, int seed, bool isSeen = false, Action<World>? prepare = null)
+    {
+        World = new World(new WorldOptions { Catalog = GameCatalog, Seed = seed, IsSeen = isSeen });
+        LevelFactory.CurrentLevel = levelNumber;
+        BoardOptions.Current.Record = record;
+        BoardOptions.Current.SkipIntroduction = BoardOptions.Current.SkipEndWindows = true;
+        prepare?.Invoke(World);
+        if (Instance<RemoteConfig>.Live is null) RemoteConfig.UseFixed();
+        Scenes.Load(BoardScene.Name);
+        World.Step();
+        Board = GameManager.current;
+    }
+
+    public World World { get; }
+    public GameManager Board { get; }
+    public Level Level => Board.level;
+    public int Frames { get; private set; }
+
+    /// <summary>A finger could move any piece: the board has slid in and come to rest, and nothing is even bouncing.</summary>
+    public bool IsReady => !Board.shouldSlideIn && Board.IsAtRest && Board.Pools.ActivePieces.All(piece => piece.IsLanded);
+
+    public void Step()
+    {
+        World.Step();
+        Frames++;
+        if (result is not null && Board.GameMode != result) throw new BoardFaultException($"The result {result} became {Board.GameMode}.");
+        if (Board.HasEnded) result = Board.GameMode;
+    }
+
+    public void RunFor(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds * Clock.FrameRate); frame++) Step();
+    }
+
+    /// <summary>Runs until the board waits for the player or has stopped play, and checks it.</summary>
+    public void RunUntilRest()
+    {
+        Await(() => IsReady || Board.HasEnded || Board.GameMode == GameManager.GameModes.Paused, RestLimit, "come to rest");
+        if (IsReady && BoardChecks.Problems(Board).FirstOrDefault() is { } problem) throw new BoardFaultException(problem);
+    }
+
+    public void Await(Func<bool> condition, float seconds, string what)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= seconds * Clock.FrameRate)
+            {
+                throw new BoardFaultException($"The board did not {what} within {seconds} s. {BoardChecks.Problems(Board).FirstOrDefault()}");
+            }
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
+
+/// <summary>The board broke one of its own rules.</summary>
+public sealed class BoardFaultException(string message) : Exception(message);

@@ -1,0 +1,30 @@
+using Brazzle.Game;
+
+namespace Brazzle.Tools;
+
+/// <summary>Chooses a swap on a board at rest, or none when it sees no move. Chance comes from the player's own stream.</summary>
+public delegate Move? Player(GameManager board, Rng chance);
+
+/// <summary>The players of self-play, by name.</summary>
+public static class Players
+{
+    private const float BlunderChance = 0.1f;
+
+    public static IReadOnlyDictionary<string, Player> ByName { get; } = new Dictionary<string, Player>
+    {
+        ["random"] = Random,
+        ["hint"] = Hint,
+    };
+
+    /// <summary>Any move, from either of its two pieces; now and then any swap at all, which the board may send back.</summary>
+    public static Move? Random(GameManager board, Rng chance)
+    {
+        var moves = (chance.Chance(BlunderChance) ? Move.AllSwaps(board) : Move.All(board)).ToList();
+        if (moves.Count == 0) return null;
+        var move = chance.Pick(moves);
+        return chance.Chance(0.5f) ? move : new Move(move.Partner, move.Piece);
+    }
+
+    public static Move? Hint(GameManager board, Rng chance) =>
+        board.level.GetHint().jewels is [var piece, var partner, ..] ? new Move(piece, partner) : null;
+}

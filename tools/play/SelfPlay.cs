@@ -1,0 +1,88 @@
+using Brazzle.Game;
+
+namespace Brazzle.Tools;
+
+public enum Outcome { Won, Lost, Fault }
+
+/// <summary>How one play went. The moves are those the player made; a fault comes with its explanation.</summary>
+public sealed record PlayResult(int Level, int Seed, Outcome Outcome, int Moves, int Score, int Stars, int Frames, string? Fault = null)
+{
+    public const string CsvHeader = "level,seed,result,moves,score,stars,frames";
+
+    public string ToCsv() => $"{Level},{Seed},{Outcome.ToString().ToLowerInvariant()},{Moves},{Score},{Stars},{Frames}";
+}
+
+/// <summary>One level played to its end by a machine, with the board checked after every move. Plays may run side by side.</summary>
+public sealed record SelfPlay(int Level, int Seed, Player Player)
+{
+    private const int MostTriesForOneMove = 12;
+    private const int MostMoves = 500;
+    private const float EndingLimit = 180, Afterlude = 2;
+
+    /// <summary>Played in place of the catalogue's level.</summary>
+    public LevelRecord? Record { get; init; }
+
+    /// <summary>The pause before each move, in which hazards and creatures take their turn.</summary>
+    public float ThinkSeconds { get; init; } = 1;
+
+    /// <summary>Simulate all that a window would show.</summary>
+    public bool IsSeen { get; init; }
+
+    public PlayResult Run()
+    {
+        BoardSession? session = null;
+        try
+        {
+            session = new BoardSession(Level, Record, Seed, IsSeen);
+            MakeMoves(session);
+            return Finish(session);
+        }
+        catch (Exception exception)
+        {
+            var cause = exception is BoardFaultException ? exception.Message : exception.ToString();
+            var fault = session is null ? cause : $"{cause}\n{BoardChecks.Describe(session.Board)}";
+            return new PlayResult(Level, Seed, Outcome.Fault, session?.Board.ValidSwipeCounter ?? 0, 0, 0, session?.Frames ?? 0, fault);
+        }
+        finally
+        {
+            session?.Dispose();
+        }
+    }
+
+    private void MakeMoves(BoardSession session)
+    {
+        var board = session.Board;
+        var chance = new Rng(~Seed);
+        var (counted, tries) = (0, 0);
+        while (board.ValidSwipeCounter < MostMoves)
+        {
+            session.RunUntilRest();
+            session.RunFor(ThinkSeconds);
+            session.RunUntilRest();
+            if (board.HasEnded) return;
+
+            if (board.ValidSwipeCounter != counted) (counted, tries) = (board.ValidSwipeCounter, 0);
+            if (++tries > MostTriesForOneMove) throw new BoardFaultException("The board takes no move, and neither rebuilds nor ends.");
+            if (Player(board, chance) is { } move && !board.SwipeJewels(move.Piece, move.Partner))
+            {
+                throw new BoardFaultException($"The swap {move} was refused.");
+            }
+        }
+    }
+
+    private PlayResult Finish(BoardSession session)
+    {
+        var board = session.Board;
+        if (board.HasEnded)
+        {
+            // Once the camera leaves, the score is final; a little longer shows whether anything undoes the result.
+            session.Await(() => board.shoudSlideOut || board.HasSlidOut, EndingLimit, "finish its ending");
+            session.RunFor(Afterlude);
+        }
+
+        var score = HeaderScore.Current.GetScore();
+        var won = board.GameMode == GameManager.GameModes.LevelCleared;
+        var stars = !won ? 0 : score >= board.level.Score3Star ? 3 : score >= board.level.Score2Star ? 2 : 1;
+        return new PlayResult(Level, Seed, won ? Outcome.Won : Outcome.Lost, board.ValidSwipeCounter, score, stars, session.Frames);
+    }
+}
