@@ -77,6 +77,13 @@ public sealed partial class Body : Component
     /// <summary>Twists for one physics step.</summary>
     public void AddTorque(float torque) => Join()?.ApplyAngularImpulse(torque * Clock.FixedStep);
 
+    /// <summary>Lets a simulated body pass through all others from now on.</summary>
+    public void StopColliding()
+    {
+        if (solid is null) return;
+        foreach (var fixture in solid.FixtureList) fixture.CollidesWith = Category.None;
+    }
+
     /// <summary>Turns a simulated body to a local rotation at once, keeping it on its hinge.</summary>
     public void TurnTo(float localDegrees)
     {

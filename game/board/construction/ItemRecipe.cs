@@ -15,13 +15,13 @@ internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject
 
     public static IReadOnlyDictionary<string, ItemRecipe> ByName { get; } = new Dictionary<string, ItemRecipe>(
     [
-        .. Chainable("Crate", CellCode.Crate),
+        .. AllForms("Crate", CellCode.Crate),
         Item("CrateChainLock2", "Crate", CellCode.Crate, With<Crate>(crate => crate.AddChainLock(2))),
         Item("CrateChainLock3", "Crate", CellCode.Crate, With<Crate>(crate => crate.AddChainLock(3))),
 
-        .. Fires("Fire", CellCode.Fire),
-        .. Fires("Inferno", CellCode.Inferno),
-        .. Fires("Blaze", CellCode.Blaze),
+        .. AllForms("Fire", CellCode.Fire),
+        .. AllForms("Inferno", CellCode.Inferno),
+        .. AllForms("Blaze", CellCode.Blaze),
 
         Item("SoftRock1", "SoftRock", CellCode.SoftRock1, Lives(1)),
         Item("SoftRock2", "SoftRock", CellCode.SoftRock2),
@@ -34,12 +34,12 @@ internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject
         // Once placed, a skull's code only has to mark a solid objective; these differ from the codes of a level's design.
         Item("Skull", "Skull", 55),
         .. Chained("Skull", 56),
-        .. Chainable("FireSkull", 56),
-        .. Chainable("InfernoSkull", 57),
-        .. Chainable("BlazeSkull", 58),
+        .. AllForms("FireSkull", 56),
+        .. AllForms("InfernoSkull", 57),
+        .. AllForms("BlazeSkull", 58),
 
         Item("AngryWall", "AngryWall", CellCode.AngryWall, Lives(2)),
-        .. Chainable("AngryRock", CellCode.AngryRock, Lives(3)),
+        .. AllForms("AngryRock", CellCode.AngryRock, Lives(3)),
         Item("Eye", "Eye", CellCode.Eye, Lives(2)),
         Item("EyeCry", "Eye", CellCode.Eye, Lives(2) + With<Eye>(eye => eye.allowCry = true)),
 
@@ -82,20 +82,13 @@ internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject
     private static KeyValuePair<string, ItemRecipe> OverPiece(string name, string? template = null, Action<SceneObject>? setUp = null) =>
         Item(name, template ?? name, CellCode.Plain, setUp);
 
-    private static KeyValuePair<string, ItemRecipe>[] Chainable(string name, int code, Action<SceneObject>? setUp = null) =>
+    private static KeyValuePair<string, ItemRecipe>[] AllForms(string name, int code, Action<SceneObject>? setUp = null) =>
         [Item(name, name, code, setUp), .. Chained(name, code, setUp)];
 
     private static KeyValuePair<string, ItemRecipe>[] Chained(string name, int code, Action<SceneObject>? setUp = null) =>
     [
-        Item(name + "Chain", name, code, With<Crate>(crate => crate.AddChain()) + setUp),
-        Item(name + "ChainLock", name, code, With<Crate>(crate => crate.AddChainLock(1)) + setUp),
-    ];
-
-    private static KeyValuePair<string, ItemRecipe>[] Fires(string name, int code) =>
-    [
-        Item(name, name, code),
-        Item(name + "Chain", name, code, With<Fire>(fire => fire.AddChain())),
-        Item(name + "ChainLock", name, code, With<Fire>(fire => fire.AddChainLock(1))),
+        Item(name + "Chain", name, code, With<Chainable>(block => block.AddChain()) + setUp),
+        Item(name + "ChainLock", name, code, With<Chainable>(block => block.AddChainLock()) + setUp),
     ];
 
     private static Action<SceneObject> Lives(int lives) => With<Crate>(crate => crate.SetLives(lives));
