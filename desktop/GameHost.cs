@@ -1,5 +1,5 @@
-using System.Reflection;
 using Brazzle.Game;
+using Brazzle.Sandbox;
 
 namespace Brazzle.Desktop;
 
@@ -9,7 +9,7 @@ public static class GameHost
     public const string FirstScene = "MenuLevel";
     public const string BoardScene = "GameLevel";
 
-    public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly, Assembly.Load("Brazzle.Sandbox"));
+    public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly);
 
     public static IEnumerable<string> SceneNames => Catalog.Scenes.Keys.Order();
 
@@ -26,8 +26,7 @@ public static class GameHost
             Log = options.Log,
         });
         world.Provide<IPhotoReader>(new PhotoReader());
-
-        // PENDING(services): provide the sandbox, with options.Server in place of its server when there is one.
+        SandboxServices.Install(world, options.Server);
         return world;
     }
 

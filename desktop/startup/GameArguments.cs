@@ -68,7 +68,7 @@ public sealed class GameArguments
     }
 
     private static Uri? ParseServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var url) && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback)) ? url : null;
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && WebSession.IsAcceptableHost(url) ? url : null;
 
     private static string? ParseScene(string text) => GameHost.SceneNames.Contains(text) ? text : null;
 

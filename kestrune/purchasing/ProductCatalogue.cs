@@ -6,6 +6,6 @@ public static class ProductCatalogue
     public static IReadOnlyList<CatalogueItem> Load() =>
     [
         .. from item in JsonTree.Parse(Content.Text("settings/products.json")).Children
-           select new CatalogueItem(item["id"].Text, item["title"].Text, item["cents"].Integer ?? 0),
+           select new CatalogueItem(item["id"].Text, item["title"].Text, item["quantity"].Integer ?? 1, item["cents"].Integer ?? 0),
     ];
 }

@@ -31,11 +31,11 @@ public enum StoreFailure { PurchasingUnavailable, NoProductsAvailable, AppNotKno
 
 public enum PurchaseFailure { UserCancelled, PaymentDeclined, Unknown }
 
-/// <summary>A consumable that the game asks the store about, with its list price in US cents.</summary>
-public sealed record CatalogueItem(string Id, string Title, int Cents);
+/// <summary>A consumable that the game asks the store about, with the text key of its title and its list price in US cents.</summary>
+public sealed record CatalogueItem(string Id, string TitleKey, int Quantity, int Cents);
 
 /// <summary>A product as the store sells it to this player.</summary>
-public sealed record StoreProduct(string Id, string Title, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode)
+public sealed record StoreProduct(string Id, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode)
 {
     public bool AvailableToPurchase { get; init; } = true;
 }

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Brazzle.Desktop;
+
+/// <summary>Gives a played world the real date and the facts of the machine. A world without a window keeps fixed ones.</summary>
+internal static class ThisComputer
+{
+    private const int BytesPerMegabyte = 1 << 20;
+
+    public static void Describe(App app)
+    {
+        app.Calendar = static () => DateTimeOffset.Now;
+        app.Facts = new SystemFacts
+        {
+            Confinement = Confinement.NotSandboxed,
+            Locale = Environment.GetEnvironmentVariable("LANG")?.Split('.')[0].Replace('_', '-') is [_, _, ..] locale ? locale : "",
+            Model = "PC",
+            Processor = RuntimeInformation.ProcessArchitecture.ToString(),
+            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
+        };
+    }
+}
