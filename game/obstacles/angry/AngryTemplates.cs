@@ -29,10 +29,7 @@ internal sealed class AngryTemplates : ICatalogSection
                 AllowNeighborHit = true,
                 AddDust = true,
                 healEffect = Healing,
-                HitEffect = material.Chips,
-                BreakEffect = material.Rubble,
-                HitSound = material.HitSound,
-                CrackSound = material.BreakSound,
+                material = material,
             }));
     }
 }

@@ -8,12 +8,7 @@ public class Crate(float cooldownSeconds = HitCooldown.Usual) : Chainable(cooldo
 
     /// <summary>The picture for one life left, for two, and so on; none for a block that looks after its own picture.</summary>
     public IReadOnlyList<Sprite> HitSprites { get; init; } = [];
-    public AudioClip? HitSound { get; init; }
-    public AudioClip? CrackSound { get; init; }
-
-    /// <summary>Shown by a hit that the block survives.</summary>
-    public Puff? HitEffect { get; init; }
-    public Debris? BreakEffect { get; init; }
+    public Material? material { get; init; }
     public bool AddDust { get; init; }
 
     public void SetLives(int lives)
@@ -37,16 +32,16 @@ public class Crate(float cooldownSeconds = HitCooldown.Usual) : Chainable(cooldo
         }
 
         SetLives(HitLives - 1);
-        HitEffect?.Show(owner.position);
+        material?.HitEffect?.Show(owner.position);
         owner.Jolt();
-        Play(HitSound);
+        Play(material?.HitSound);
     }
 
     protected virtual void Break(Jewel? jewel)
     {
-        BreakEffect?.Throw(owner.position, jewel);
+        material?.BreakEffect.Throw(owner.position, jewel);
         ClearCell(column, row);
-        Play(CrackSound);
+        Play(material?.CrackSound);
         if (owner.Find<Boulder>() is { } boulder) boulder.BoulderDestroy(column, row);
         else owner.Destroy();
     }

@@ -3,7 +3,7 @@ namespace Brazzle.Game;
 /// <summary>The crate, the rocks, the boulders and the web.</summary>
 internal sealed class CrateTemplates : ICatalogSection
 {
-    private static readonly Debris Strands = new(Frames.Of("obstacles/debris-web#piece", 3)) { Force = 2, Torque = 200, Radius = 0.3f };
+    private static readonly Motion Spinning = Motion.Once(0.35f).Scale("", 0.2f, 1.1f, 1).Rotate("", -40, 4, 0);
 
     public void Register(Catalog catalog)
     {
@@ -26,23 +26,18 @@ internal sealed class CrateTemplates : ICatalogSection
             HitLives = stages.Length,
             AllowNeighborHit = true,
             AddDust = true,
-            HitEffect = material.Chips,
-            BreakEffect = material.Rubble,
-            HitSound = material.HitSound,
-            CrackSound = material.BreakSound,
+            material = material,
         }));
 
     private static ObjectTemplate Boulder(Sprite[] stages, Material material, string replacement)
     {
-        var rubble = material.Rubble with { Count = 12, Radius = 0.6f, Scale = 1.5f, IsDirectional = false };
-        var rock = Solid(stages, material with { Rubble = rubble, BreakSound = new AudioClip("boulder-break") });
+        var rubble = material.BreakEffect with { Count = 12, Radius = 0.6f, Scale = 1.5f, IsDirectional = false };
+        var rock = Solid(stages, material with { BreakEffect = rubble, CrackSound = new AudioClip("boulder-break") });
         return new ObjectTemplate(() => rock.Build().With(new Boulder { Replacement = replacement }));
     }
 
     private static SceneObject Web() => new SceneObject("Web").OnBoard(DrawOrder.Covers).With(
         new SpriteRenderer("obstacles/web").As(out var picture),
-        new Crate { spriteRenderer = picture, AllowNeighborHit = true, BreakEffect = Strands, CrackSound = new AudioClip("web-destroy") },
+        new Crate { spriteRenderer = picture, AllowNeighborHit = true, material = Material.Silk },
         new Animator(("Spun", Spinning)));
-
-    private static Motion Spinning { get; } = Motion.Once(0.35f).Scale("", 0.2f, 1.1f, 1).Rotate("", -40, 4, 0);
 }

@@ -11,10 +11,7 @@ public sealed class Dirt : Jewel
     public required SpriteRenderer dustSpriteRenderer { get; init; }
     public required Sprite[] DustSprites { get; init; }
     public required SceneObject Crack { get; init; }
-    public Puff? HitEffect { get; init; }
-    public Debris? DestroyEffect { get; init; }
-    public AudioClip? HitSound { get; init; }
-    public AudioClip? CrackSound { get; init; }
+    public required Material material { get; init; }
     public int HitPoints { get; private set; } = WholeHitPoints;
 
     /// <summary>The entry of <see cref="DustSprites"/> for each sum of joined sides.</summary>
@@ -43,14 +40,14 @@ public sealed class Dirt : Jewel
         {
             cooldown.Start();
             SetHitPoints(1);
-            HitEffect?.Show(owner.position);
-            SoundManager.Current.PlayOnAudioSource(HitSound);
+            material.HitEffect?.Show(owner.position);
+            SoundManager.Current.PlayOnAudioSource(material.HitSound);
         }
         else
         {
             base.OnHit(target, delay);
-            SoundManager.Current.PlayOnAudioSource(CrackSound);
-            DestroyEffect?.Throw(owner.position, target);
+            SoundManager.Current.PlayOnAudioSource(material.CrackSound);
+            material.BreakEffect.Throw(owner.position, target);
         }
 
         PoolManager.current.RefreshDirts();

@@ -16,9 +16,6 @@ internal sealed class DirtTemplate : ICatalogSection
             dustSpriteRenderer = picture,
             DustSprites = Shapes,
             Crack = crack,
-            HitEffect = Material.Earth.Chips,
-            DestroyEffect = Material.Earth.Rubble,
-            HitSound = Material.Earth.HitSound,
-            CrackSound = Material.Earth.BreakSound,
+            material = Material.Earth,
         }));
 }

@@ -26,10 +26,7 @@ internal sealed class EyeTemplate : ICatalogSection
             Tears = tears,
             HitLives = 2,
             AddDust = true,
-            HitEffect = Material.Jade.Chips,
-            BreakEffect = Material.Jade.Rubble,
+            material = Material.Jade,
             DestroyEffect = LastLight,
-            HitSound = Material.Jade.HitSound,
-            CrackSound = Material.Jade.BreakSound,
         }));
 }

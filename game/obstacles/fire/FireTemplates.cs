@@ -40,9 +40,7 @@ internal sealed class FireTemplates : ICatalogSection
         {
             spriteRenderer = head.Child("cranium").Get<SpriteRenderer>(),
             AddDust = true,
-            BreakEffect = Material.Bone.Rubble,
-            HitSound = Material.Bone.HitSound,
-            CrackSound = Material.Bone.BreakSound,
+            material = Material.Bone,
             smoke = burning is null ? null : Flames.Smoke,
         });
         head.Child("eyes").tint = PaleGlint;
