@@ -7,6 +7,7 @@ public sealed partial class GameManager
 
     private readonly List<IFinishing> watched = [];
     private bool isMoveCheckDue;
+    private bool isLandingCheckDue;
 
     /// <summary>An obstacle or creature has not finished what it began.</summary>
     public bool IsAnythingFinishing => watched.Exists(IsFinishing);
@@ -19,6 +20,9 @@ public sealed partial class GameManager
     public void Watch(IFinishing thing) => watched.Add(thing);
 
     public void OnJewelMove() => IsLanded = false;
+
+    /// <summary>A piece was locked, freed or taken. That may have stopped the last one that the board was waiting for.</summary>
+    public void OnCellsChanged() => isLandingCheckDue = true;
 
     /// <summary>A piece has landed or left. When that was the last one moving, the board is matched again.</summary>
     public void OnJewelLand(Jewel? jewel)
@@ -62,6 +66,11 @@ public sealed partial class GameManager
     // at the start of a level, or when a creature leaves or dies.
     private void KeepSettled()
     {
+        if (isLandingCheckDue && AllowMove)
+        {
+            isLandingCheckDue = false;
+            OnJewelLand(null);
+        }
         if (!IsLanded || !AllowMove || !GameRunning || IsLost) return;
         if (HasUnsupportedPiece()) IsLanded = false;
         else if (isMoveCheckDue && GameMode == GameModes.Play) CheckNoMoreMoves();
