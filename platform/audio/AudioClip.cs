@@ -6,11 +6,3 @@ public sealed record AudioClip(string Name)
     /// <summary>Seconds; 0 for a clip that does not exist.</summary>
     public float Length => SoundBank.LengthOf(Name);
 }
-
-// PENDING(sound): read the recipes and synthesise them.
-internal static class SoundBank
-{
-    public static float LengthOf(string name) => 0;
-
-    public static float[]? SamplesOf(string name) => null;
-}

@@ -39,14 +39,14 @@ public sealed class Mixer
     internal Voice? Play(AudioClip clip, float volume, float pitch, bool loops)
     {
         if (!IsHeard || clip.Length == 0) return null;
-        var voice = new Voice(clip, volume, pitch, loops);
+        var voice = new Voice(SoundBank.SamplesOf(clip.Name), volume, pitch, loops);
         lock (gate) voices.Add(voice);
         return voice;
     }
 }
 
 /// <summary>One clip on its way through the mixer. Its level glides, so that stopping or turning it down never clicks.</summary>
-internal sealed class Voice(AudioClip clip, float volume, float pitch, bool loops)
+internal sealed class Voice(Task<float[]> synthesis, float volume, float pitch, bool loops)
 {
     private const float GlidePerSample = 1 / (0.008f * Mixer.SampleRate);
 
@@ -62,12 +62,13 @@ internal sealed class Voice(AudioClip clip, float volume, float pitch, bool loop
     public void AddTo(Span<float> buffer)
     {
         // A clip that is still being synthesised begins a moment late.
-        if (SoundBank.SamplesOf(clip.Name) is not { } samples)
+        if (!synthesis.IsCompletedSuccessfully)
         {
             IsOver = isStopping;
             return;
         }
 
+        var samples = synthesis.Result;
         var goal = isStopping ? 0 : Volume;
         for (var i = 0; i < buffer.Length && !IsOver; i++)
         {

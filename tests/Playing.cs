@@ -1,0 +1,67 @@
+namespace Brazzle.Tests;
+
+/// <summary>A player's steps: wait, tap, drag.</summary>
+public static class Playing
+{
+    extension(World world)
+    {
+        public void RunFrames(int frames)
+        {
+            for (var i = 0; i < frames; i++) world.Step();
+        }
+
+        public void RunFor(float seconds) => world.RunFrames((int)MathF.Round(seconds * Clock.FrameRate));
+
+        /// <summary>Steps until the condition holds, and fails if it does not within the time.</summary>
+        public void RunUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        {
+            world.Enter();
+            for (var frame = 0; !condition(); frame++)
+            {
+                if (frame >= seconds * Clock.FrameRate) Assert.Fail($"Not within {seconds} s: {what}");
+                world.Step();
+            }
+        }
+
+        public void TapAt(Vector2 screenPoint)
+        {
+            world.Touchscreen.Press(screenPoint);
+            world.Touchscreen.Release(screenPoint);
+            world.RunFrames(2);
+        }
+
+        /// <summary>Taps the active object of that name where it stands on the screen.</summary>
+        public void Tap(string objectName) =>
+            world.TapAt((World.FindObject(objectName) ?? throw new InvalidOperationException($"Nothing named \"{objectName}\" is shown.")).screenPosition);
+
+        public void Drag(Vector2 from, Vector2 to, int frames = 6)
+        {
+            world.Touchscreen.Press(from);
+            world.Step();
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                world.Touchscreen.Move(Vector2.Lerp(from, to, (float)frame / frames));
+                world.Step();
+            }
+
+            world.Touchscreen.Release(to);
+            world.Step();
+        }
+
+        public void PressBack()
+        {
+            world.Touchscreen.PressBack();
+            world.Step();
+        }
+    }
+}
+
+/// <summary>A folder for one test, removed after it.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("brazzle-").FullName;
+
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
