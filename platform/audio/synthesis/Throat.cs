@@ -23,6 +23,7 @@ internal static class Throat
         ['b'] = new(new(200, 800, 2200), 0.06f),
         ['d'] = new(new(200, 1700, 2600), 0.06f),
         ['g'] = new(new(200, 1950, 2300), 0.06f),
+        ['v'] = new(new(250, 1100, 2300), 0.25f, Hiss: 0.02f),
         ['h'] = new(new(700, 1250, 2500), 0, Breath: 0.7f),
         ['k'] = new(new(300, 1900, 2400), 0, Breath: 0.35f),
         ['f'] = new(new(300, 1100, 2300), 0, Hiss: 0.04f),

@@ -1,0 +1,38 @@
+namespace Brazzle.Tests;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Every_clip_is_evenly_loud_under_the_ceiling_and_free_of_clicks_at_its_ends()
+    {
+        Assert.Empty(SoundBank.Recipes.Values.AsParallel().SelectMany(recipe => Faults(recipe).Select(fault => $"{recipe.Name} {fault}")).ToList());
+
+        static IEnumerable<string> Faults(Recipe recipe)
+        {
+            var samples = Synthesizer.Render(recipe);
+            var loudness = Mastering.Loudness(samples);
+            var isMusic = recipe.Name.StartsWith("Music/", StringComparison.Ordinal);
+            if (!samples.All(sample => MathF.Abs(sample) < 1)) yield return "clips";
+            if (isMusic ? loudness is not (> -27 and < -22) : loudness is not (> -27 and < -14)) yield return $"is at {loudness} dB";
+            if (isMusic && (recipe.Seconds < 45 || !recipe.Loops)) yield return "is no long loop";
+
+            var largestStep = Enumerable.Range(1, 2000).Max(i => MathF.Abs(samples[^i] - samples[^(i + 1)]));
+            if (recipe.Loops ? MathF.Abs(samples[0] - samples[^1]) > largestStep + 0.001 : samples[0] != 0 || samples[^1] != 0) yield return "clicks";
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 0.5f, 1f)]
+    [InlineData(0f, 0f, 0f)]
+    public void A_pile_of_blasts_never_clips_and_is_silent_at_no_volume(float volume, float leastPeak, float mostPeak)
+    {
+        using var world = new World();
+        world.Mixer.IsHeard = true;
+        for (var i = 0; i < 20; i++) new SceneObject().With(new AudioSource(new AudioClip("bomb-explosion")) { volume = volume, playsWhenEnabled = true }).Spawn();
+        Assert.True(SpinWait.SpinUntil(() => SoundBank.SamplesOf("bomb-explosion").IsCompleted, TimeSpan.FromMinutes(1)));
+        var buffer = new float[Mixer.SampleRate];
+        world.Mixer.Mix(buffer);
+
+        Assert.InRange(buffer.Max(MathF.Abs), leastPeak, mostPeak);
+    }
+}
