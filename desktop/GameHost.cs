@@ -33,7 +33,7 @@ public static class GameHost
     /// <summary>Has the current world load the scene that the options ask for, on its next step.</summary>
     public static void LoadFirstScene(GameOptions options)
     {
-        // PENDING(board): hand options.SelfPlay to BoardOptions.
+        BoardOptions.Current.TestMode = options.SelfPlay;
         if (options.Level is int level) LevelFactory.CurrentLevel = level;
         Scenes.Load(options.Scene ?? (options.Level is not null || options.SelfPlay ? BoardScene : FirstScene));
     }

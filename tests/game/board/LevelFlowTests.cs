@@ -1,0 +1,133 @@
+using Brazzle.Game;
+using static Brazzle.Game.GameManager;
+
+namespace Brazzle.Tests;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void AFingerSwipesAPieceTowardItsNeighbour()
+    {
+        using var board = BoardFixture.Quiet();
+        var camera = board.Board.GameCamera;
+        board.World.Drag(camera.WorldToScreen(new Vector2(3.3f, 6.2f)), camera.WorldToScreen(new Vector2(1.5f, 6)));
+        board.RunUntilRest();
+        Assert.Equal(29, board.MovesLeft);
+    }
+
+    [Fact]
+    public void InTestModeTheBoardPlaysItsHints()
+    {
+        using var board = BoardFixture.Quiet(prepare: _ => BoardOptions.Current.TestMode = true);
+        board.RunUntil(() => board.MovesLeft == 27);
+    }
+
+    [Fact]
+    public void AWinTurnsEachMoveLeftIntoGoldAndFiresThemAll()
+    {
+        using var board = BoardFixture.Quiet(level => level with { TargetScore = 10, MaxMoves = 6, Score3Star = 60_000 });
+        board.PlayHint();
+        board.RunUntil(() => board.Board.HasSlidOut);
+        Assert.Equal((GameModes.LevelCleared, 5, 0), (board.Mode, board.Level.MovesLeft, board.MovesLeft));
+        Assert.InRange(board.Score, 5 * (10_000 + 100), 60_000);
+        Assert.Null(board.Level.GetRandomPowerUpJewel());
+    }
+
+    [Theory]
+    [InlineData(true, GameModes.LevelCleared)]
+    [InlineData(false, GameModes.OutOfMoves)]
+    public void TheLastMoveIsJudgedOnlyWhenWhatItClearedHasGone(bool finishesTheLevel, GameModes result)
+    {
+        using var board = new BoardFixture("b b . b 0 20\n. . . . 0 0", level => level with { MaxMoves = 1 }, canBeWon: true);
+        var draining = new Draining();
+        board.Board.Watch(draining);
+        board.BeginSwap(3, 1, 2, 1);
+        board.RunFor(5);
+        Assert.Equal(GameModes.Play, board.Mode);
+        Assert.False(board.BeginSwap(0, 0, 1, 0));
+
+        if (finishesTheLevel) board.Hit(5, 1);
+        draining.IsFinishing = false;
+        board.RunFor(0.1f);
+        Assert.Equal(result, board.Mode);
+    }
+
+    [Fact]
+    public void ABoardWithNoMoveReplacesItsPlainJewelsOnly()
+    {
+        using var board = BoardFixture.Quiet();
+        var gold = board[3, 3];
+        gold.SetPowerUp(PowerUps.Gold, false);
+        var (plain, life) = (board[0, 0], board[0, 0].Life);
+        TakeAwayTheMove(board);
+        board.Board.CheckNoMoreMoves();
+        Assert.Equal(GameModes.Spawn, board.Mode);
+
+        board.RunUntil(() => board.Mode == GameModes.Play);
+        Assert.Equal((gold, 49, 30), (board[3, 3], board.Level.AllPieces().Count(), board.MovesLeft));
+        Assert.True(!plain.IsActive || plain.Life > life);
+    }
+
+    [Theory]
+    [InlineData(GameModes.Paused)]
+    [InlineData(GameModes.MissionFailed)]
+    [InlineData(GameModes.LevelCleared)]
+    public void ARebuildStartsOnlyInPlay(GameModes mode)
+    {
+        using var board = BoardFixture.Quiet();
+        TakeAwayTheMove(board);
+        board.Board.GameMode = mode;
+        board.Board.CheckNoMoreMoves();
+        board.Board.ForceReSpawn();
+        board.RunFor(3);
+        Assert.Equal(mode, board.Mode);
+    }
+
+    [Fact]
+    public void WhenPlayResumesTheBoardIsSearchedForAMoveAgain()
+    {
+        using var board = BoardFixture.Quiet();
+        board.Board.GameMode = GameModes.Paused;
+        TakeAwayTheMove(board);
+        board.RunFor(1);
+        board.Board.GameMode = GameModes.Play;
+        board.Step();
+        Assert.Equal(GameModes.Spawn, board.Mode);
+    }
+
+    [Theory]
+    [InlineData(". . . .", GameModes.Play)]
+    [InlineData(". . 0 .", GameModes.MissionFailed)]
+    public void ACrampedBoardIsGivenAMoveOrLostButNeverRebuiltForEver(string grid, GameModes mode)
+    {
+        using var board = new BoardFixture(grid);
+        Assert.Equal(mode, board.Mode);
+        Assert.InRange(board.Frames, 1, 5 * Clock.FrameRate);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void ATutorialThatGivesBoostersIsShownOnlyOnce(int levelNumber, bool isShownAgain)
+    {
+        using var board = BoardFixture.Quiet(level => level with { ShowHint = true });
+        BoardOptions.Current.Record = null;
+        BoardOptions.Current.SkipIntroduction = false;
+        LevelFactory.CurrentLevel = levelNumber;
+        Assert.Equal([true, isShownAgain], [StartsWithTutorial(), StartsWithTutorial()]);
+
+        bool StartsWithTutorial()
+        {
+            Scenes.Load(BoardScene.Name);
+            board.World.RunFrames(2);
+            return Instance<HintManager>.Live is not null && current.GameMode == GameModes.Hint;
+        }
+    }
+
+    private static void TakeAwayTheMove(BoardFixture board) => board[3, 6].color = JewelColors.Red;
+
+    private sealed class Draining : IFinishing
+    {
+        public bool IsFinishing { get; set; } = true;
+    }
+}

@@ -1,0 +1,71 @@
+using Brazzle.Desktop;
+using Brazzle.Game;
+using Brazzle.Tools;
+
+namespace Brazzle.Tests;
+
+public sealed class SelfPlayTests
+{
+    [Theory]
+    [InlineData("random")]
+    [InlineData("hint")]
+    public void RandomBoardsOfEveryCodePlayWithoutAFault(string player)
+    {
+        var results = Enumerable.Range(1, 60).Select(seed => FuzzCommand.PlayOf(seed, RandomLevel.AllCodes, Players.ByName[player]).Run());
+        Assert.All(results, result => Assert.True(result.Fault is null, $"Seed {result.Seed}: {result.Fault}"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(47)]
+    [InlineData(84)]
+    [InlineData(105)]
+    [InlineData(110)]
+    [InlineData(411)]
+    [InlineData(440)]
+    [InlineData(708)]
+    [InlineData(900)]
+    public void OneSeedGivesOneGameWhetherOrNotItIsSeen(int level)
+    {
+        var play = new SelfPlay(level, Seed: 7, Players.Random);
+        var unseen = play.Run();
+        Assert.Null(unseen.Fault);
+        Assert.Equal(unseen, (play with { IsSeen = true }).Run());
+    }
+
+    [Theory]
+    [InlineData("shares its cell")]
+    [InlineData("inside a solid obstacle")]
+    [InlineData("lock was left behind")]
+    [InlineData("still held")]
+    [InlineData("became Play")]
+    public void ABrokenBoardIsReportedWithTheCommandThatRepeatsIt(string complaint)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        var play = new SelfPlay(1, Seed: 5, Sabotage) { Record = BoardFixture.RecordOf("b b . b\n. . . .") };
+        Assert.Equal(1, new PlayBatch(output, errors).Run([play], result => $"again {result.Seed}"));
+        Assert.StartsWith($"level,seed,result,moves,score,stars,frames{Environment.NewLine}1,5,fault,0,", output.ToString());
+        Assert.Contains(complaint, errors.ToString());
+        Assert.Contains("again 5", errors.ToString());
+
+        Move? Sabotage(GameManager board, Rng chance)
+        {
+            var piece = board.level.GetJewel(0, 0)!;
+            if (complaint == "shares its cell") board.Pools.GetPooledJewel(JewelColors.Red).Place(0, 0);
+            if (complaint == "inside a solid obstacle") board.level.setLevelMapCodeAtLocation(CellCode.Crate, 0, 0);
+            if (complaint == "lock was left behind") Jewel.JewelLockIds.Add(piece.id);
+            if (complaint == "still held") piece.AllowMove = false;
+            if (complaint != "became Play") return null;
+            board.OnTimeUp();
+            board.After(1, () => board.GameMode = GameManager.GameModes.Play);
+            return null;
+        }
+    }
+
+    [Fact]
+    public void LevelListsTakeRangesAndRefuseNonsense()
+    {
+        Assert.Equal([1, 2, 3, 47], PlayCommand.ParseLevels("1-3,47"));
+        Assert.All(["", "0", "901", "5-2", "1-x"], list => Assert.Throws<StartupException>(() => PlayCommand.ParseLevels(list)));
+    }
+}
