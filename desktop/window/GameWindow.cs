@@ -74,6 +74,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(image);
     }
 
+    /// <summary>Lets frames go out faster than the monitor shows them, for measuring.</summary>
+    public void RunUnpaced() => SDL_SetRenderVSync(renderer, 0);
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_RenderPresent(renderer);
 

@@ -8,6 +8,8 @@ namespace Brazzle.Desktop;
 /// <summary>A world running in the window in real time: events in, steps, pictures and sound out.</summary>
 public sealed unsafe class WindowedGame : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is up.";
+
     private const int MinimisedWaitMilliseconds = 250;
 
     private readonly GameWindow window;
@@ -40,6 +42,7 @@ public sealed unsafe class WindowedGame : IDisposable
         speaker = Speaker.Open(World.Mixer);
         Step();
         Draw();
+        Log.Write(FirstFrameLine);
         window.SetIcon(WindowIcon.Draw);
 
         var last = Stopwatch.GetTimestamp();

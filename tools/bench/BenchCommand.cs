@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Drawing;
+using Brazzle.Desktop;
+
+namespace Brazzle.Tools;
+
+/// <summary>Measures the real window: how soon it opens, and what a frame costs in time and memory. It needs a display.</summary>
+public sealed class BenchCommand : ITool
+{
+    private const int Launches = 5;
+    private const int SettlingFrames = 8 * Clock.FrameRate;
+    private const int MeasuredFrames = 10 * Clock.FrameRate;
+    private const double Megabyte = 1 << 20;
+    private static readonly Size UsualSize = new(540, 960);
+
+    public Command Create()
+    {
+        var command = new Command("bench", "Measure start-up, frame times and memory in a real window");
+        var arguments = new GameArguments(command);
+        command.SetAction(parsed => Run(arguments.Read(parsed)));
+        return command;
+    }
+
+    private static void Run(GameOptions options)
+    {
+        var size = options.Size ?? UsualSize;
+        Report("first frame", Timings.Of(Launches, () => Launch.UntilFirstFrame(size)));
+
+        using var window = new GameWindow(size);
+        window.RunUnpaced();
+        using var game = new WindowedGame(window, options with { Seed = options.Seed ?? 1 });
+        Report("settling frame", Timings.Of(SettlingFrames, () => Frame(game).Whole));
+
+        var frames = new Cost[MeasuredFrames];
+        for (var i = 0; i < frames.Length; i++) frames[i] = Frame(game);
+        Report("logic step", new Timings(frames.Select(frame => frame.Logic)));
+        Report("whole frame", new Timings(frames.Select(frame => frame.Whole)));
+
+        using var bare = new BareLoop(window, game.Compositor.ItemCount);
+        Report("bare loop", Timings.Of(MeasuredFrames, bare.Frame));
+        Report("scene", $"{game.World.Scenes.ActiveName}, {game.Compositor.ItemCount} pictures, {window.Description}");
+        Report("allocation", $"{frames.Count(frame => frame.Bytes > 0)} of {frames.Length} frames, {frames.Sum(frame => frame.Bytes)} bytes");
+        Report("memory", $"{Environment.WorkingSet / Megabyte:0} MB, {game.Compositor.TextureBytes / Megabyte:0} MB of it textures");
+    }
+
+    private static Cost Frame(WindowedGame game)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.HandleEvents();
+        game.Step();
+        var logic = Stopwatch.GetElapsedTime(start);
+        game.Draw();
+        return new Cost(logic, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private static void Report(string what, object figures) => Console.WriteLine($"{what,-16}{figures}");
+
+    private readonly record struct Cost(TimeSpan Logic, TimeSpan Whole, long Bytes);
+}
