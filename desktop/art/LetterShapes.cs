@@ -25,7 +25,7 @@ internal sealed class LetterShapes
     {
         if (Lettering.Default.Find(character) is not { } glyph) return [Borrow(character) ?? Box(character)];
 
-        var letter = new LetterShape(Parse(glyph.Path, Vector2.Zero), Lettering.FaceStroke, Lettering.OutlineStroke);
+        var letter = new LetterShape(Parse(glyph.Path, new Vector2(glyph.Indent, 0)), Lettering.FaceStroke, Lettering.OutlineStroke);
         return glyph.AccentPath is { } accent
             ? [letter, new LetterShape(Parse(accent, glyph.AccentOffset), AccentStroke, AccentStroke + Rim)]
             : [letter];

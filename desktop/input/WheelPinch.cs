@@ -4,15 +4,17 @@ namespace Brazzle.Desktop;
 internal sealed class WheelPinch(Touchscreen touchscreen)
 {
     // In screen pixels between the two fingers.
-    private const float StartGap = 600;
-    private const float SmallestGap = 60;
-    private const float GapPerNotch = 110;
-    private const float Settled = 2;
+    private const float StartGap = 500;
+    private const float SmallestGap = 100;
+    private const float LargestGap = 2500;
+
+    private const float SpreadPerNotch = 1.2f;
     private const float ShareEachFrame = 0.25f;
+    private const float NotchesIgnored = 0.02f;
 
     private Vector2 centre;
     private float gap;
-    private float owed;
+    private float notchesOwed;
     private bool isDown;
 
     private Vector2 Reach => new(gap / 2, 0);
@@ -20,15 +22,14 @@ internal sealed class WheelPinch(Touchscreen touchscreen)
     public void Turn(float notches, Vector2 position)
     {
         if (!isDown) centre = position;
-        owed += notches * GapPerNotch;
+        notchesOwed += notches;
     }
 
     public void Step()
     {
-        var change = Math.Max(owed * ShareEachFrame, -(StartGap - SmallestGap));
-        if (Math.Abs(owed) < Settled || (isDown && gap + change < SmallestGap))
+        if (Math.Abs(notchesOwed) < NotchesIgnored || (isDown && gap is < SmallestGap or > LargestGap))
         {
-            // Fingers that have met are put down afresh for what is still owed.
+            // Fingers that have run out of room are put down afresh for what is still owed.
             Lift();
         }
         else if (!isDown)
@@ -39,8 +40,9 @@ internal sealed class WheelPinch(Touchscreen touchscreen)
         }
         else
         {
-            gap += change;
-            owed -= change;
+            var notches = Math.Clamp(notchesOwed * ShareEachFrame, -1, 1);
+            gap *= MathF.Pow(SpreadPerNotch, notches);
+            notchesOwed -= notches;
             touchscreen.Move(centre - Reach, 0);
             touchscreen.Move(centre + Reach, 1);
         }
@@ -48,7 +50,7 @@ internal sealed class WheelPinch(Touchscreen touchscreen)
 
     public void Stop()
     {
-        owed = 0;
+        notchesOwed = 0;
         Lift();
     }
 

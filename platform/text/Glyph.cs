@@ -6,6 +6,9 @@ namespace Brazzle.Platform;
 /// </summary>
 public sealed record Glyph(float Width, string Path)
 {
+    /// <summary>How far a narrow letter moves right to stand under the middle of a wider accent.</summary>
+    public float Indent { get; init; }
+
     public string? AccentPath { get; init; }
     public Vector2 AccentOffset { get; init; }
 }

@@ -69,13 +69,19 @@ public sealed class Lettering
     {
         var letter = glyphs[plain];
         var top = accent.Below || Rune.IsUpper(plain) ? 0 : SmallLetterTop;
-        glyphs[accented] = letter with { AccentPath = accent.Path, AccentOffset = new Vector2(letter.Width / 2, top) };
+        var width = Math.Max(letter.Width, accent.Width);
+        glyphs[accented] = new Glyph(width, letter.Path)
+        {
+            Indent = (width - letter.Width) / 2,
+            AccentPath = accent.Path,
+            AccentOffset = new Vector2(width / 2, top),
+        };
         plainLetters[accented] = plain;
     }
 
     private sealed record Stroke(float Width, string Path);
 
-    private sealed record Accent(string Path, bool Below, string Makes, string From);
+    private sealed record Accent(string Path, float Width, bool Below, string Makes, string From);
 
     private sealed record Definition(
         Dictionary<char, Stroke> Glyphs,
