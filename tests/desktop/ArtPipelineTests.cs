@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using Brazzle.Desktop;
+using SkiaSharp;
+
+namespace Brazzle.Tests;
+
+public sealed class ArtPipelineTests : IDisposable
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="10" viewBox="0 0 40 10">""";
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(null, "RG.B")]
+    [InlineData("", "R...")]
+    [InlineData("arm", ".G..")]
+    [InlineData("spare", "..R.")]
+    [InlineData("hand", "...B")]
+    public void APartIsDrawnAloneWithWhatItInheritsAndBorrows(string? part, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "kit.svg"), Svg + """
+            <defs><linearGradient id="blue"><stop stop-color="#00f"/></linearGradient>
+            <g id="prop"><rect width="10" height="10" fill="url(#blue)"/></g></defs></svg>
+            """);
+        File.WriteAllText(Path.Combine(folder, "thing.svg"), Svg + """
+            <rect width="10" height="10" fill="#f00"/>
+            <g fill="#0f0" transform="translate(10)"><g id="arm"><rect width="10" height="10"/>
+              <g id="spare" display="none"><rect x="10" width="10" height="10" fill="#f00"/></g>
+              <g id="hand"><use href="kit.svg#prop" x="20"/></g></g></g></svg>
+            """);
+        using var drawing = new Artist().DrawFile(Path.Combine(folder, "thing.svg"), part);
+        using var pixels = new SKBitmap(40, 10);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+
+        drawing.Paint(canvas);
+
+        var squares = Enumerable.Range(0, 4).Select(i => pixels.GetPixel(5 + 10 * i, 5));
+        Assert.Equal(expected, string.Concat(squares.Select(color => color.Red > 0 ? 'R' : color.Green > 0 ? 'G' : color.Blue > 0 ? 'B' : '.')));
+        Assert.Equal(10 * expected.Trim('.').Length, drawing.Bounds.Width, 2f);
+    }
+
+    [Fact]
+    public void EveryPictureOfTheGameDrawsSomething()
+    {
+        var artist = new Artist();
+        var faults = new ConcurrentBag<string>();
+        var files = Directory.EnumerateFiles(Content.PathOf("art"), "*.svg", SearchOption.AllDirectories);
+
+        Parallel.ForEach(files.Where(path => !path.EndsWith("kit.svg", StringComparison.Ordinal)), new() { MaxDegreeOfParallelism = 4 }, path =>
+        {
+            var fault = Record.Exception(() =>
+            {
+                var parts = new ArtFile(path).Root.Children;
+                using var drawing = artist.DrawFile(path);
+                Assert.False(drawing.IsEmpty && (parts.Count == 0 || parts.Any(part => !part.IsHidden)), "It is blank.");
+            });
+            if (fault is not null) faults.Add($"{path}: {fault.Message}");
+        });
+
+        Assert.True(faults.IsEmpty, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void ADownloadIsReadOnlyIfItIsAPictureOfSensibleSize()
+    {
+        Assert.Equal((30, 20), new PhotoReader().Read(Png(30, 20)) is { } photo ? (photo.Width, photo.Height) : default);
+        Assert.All([Png(5000, 1), Png(30, 20)[..12], "<html>"u8.ToArray(), []], data => Assert.Null(new PhotoReader().Read(data)));
+    }
+
+    private static byte[] Png(int width, int height)
+    {
+        using var pixels = new SKBitmap(width, height);
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}

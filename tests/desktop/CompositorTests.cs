@@ -1,0 +1,128 @@
+using System.Drawing;
+using Brazzle.Desktop;
+using SkiaSharp;
+using Color = Brazzle.Platform.Color;
+
+namespace Brazzle.Tests;
+
+public sealed class CompositorTests : IDisposable
+{
+    // One pixel to an art unit in a scene with no camera.
+    private static readonly Letterbox Box = new(new Size(800, 1422));
+
+    private readonly World world;
+    private readonly CountingSurface surface = new();
+    private readonly Compositor compositor;
+    private readonly List<IPicture> failures = [];
+
+    public CompositorTests()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Empty", () => []);
+        world = new World(new WorldOptions { Catalog = catalog, IsSeen = true });
+        compositor = new Compositor(surface, (picture, _) => failures.Add(picture));
+    }
+
+    public void Dispose()
+    {
+        compositor.Dispose();
+        world.Dispose();
+    }
+
+    [Fact]
+    public void APictureIsPlacedStretchedCroppedAndTinted()
+    {
+        var bar = new SpriteRenderer("ui/fill") { size = new(400, 200), crop = new Rect(0, 0, 0.5f, 0.5f), color = Color.Hex(0xff0000) };
+        new SceneObject("Bar").At(1, 2).With(bar).Spawn();
+        using var screenshots = new Screenshots(Box.Outer);
+
+        using var picture = screenshots.Take(world);
+
+        (int X, int Y)[] points = [(330, 590), (490, 520), (510, 520), (490, 500), (290, 590), (330, 620)];
+        SKColor[] expected = [SKColors.Red, SKColors.Red, .. Enumerable.Repeat(SKColors.Black, 4)];
+        Assert.Equal(expected, points.Select(point => picture.GetPixel(point.X, point.Y)));
+    }
+
+    [Fact]
+    public void AGrowingPictureShowsInEveryFrameFromAFewRasters()
+    {
+        var jewel = SceneObject.Picture("jewels/red").Spawn();
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            jewel.localScale = new Vector2(0.5f + frame / 40f);
+            Assert.Equal(1, Frame());
+        }
+
+        Assert.InRange(surface.Uploads, 2, 7);
+    }
+
+    [Fact]
+    public void AHugePictureHoldsOnlyWhatIsNearTheViewAndGoesWithItsScene()
+    {
+        SceneObject.Picture("jewels/red").Spawn().localScale = new Vector2(150);
+
+        Frame();
+        Assert.InRange(surface.LiveBytes, 4 * 800 * 1422, 30 << 20);
+
+        Scenes.Load("Empty");
+        for (var frame = 0; frame < 2; frame++) Frame();
+        Assert.Equal(0, surface.LiveBytes);
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        new SceneObject("Sign").With(new SpriteRenderer("ui/board") { size = new(600, 300) }, new Label("Ahoy")).Spawn();
+        for (var frame = 0; frame < 3; frame++) Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++) Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ABrokenPictureIsReportedOnceAndTheRestIsDrawn()
+    {
+        new SceneObject("Broken").With(new SpriteRenderer { photo = new Photo(null!, 1, 1) }, new Label("Ahoy")).Spawn();
+
+        Assert.Equal((1, 1), (Frame(), Frame()));
+        Assert.Single(failures);
+    }
+
+    private int Frame()
+    {
+        surface.Quads = 0;
+        world.Step();
+        compositor.Draw(world, Box);
+        return surface.Quads;
+    }
+
+    private sealed class CountingSurface : ISurface
+    {
+        public int Uploads { get; private set; }
+        public int Quads { get; set; }
+        public long LiveBytes { get; private set; }
+
+        public ITexture Upload(SKBitmap pixels)
+        {
+            Uploads++;
+            LiveBytes += pixels.ByteCount;
+            return new Texture(this, pixels.ByteCount);
+        }
+
+        public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive) => Quads++;
+
+        public void Clip(SKRectI area) { }
+
+        public void Fill(SKRectI area, SKColorF color) { }
+
+        public void Flush() { }
+
+        private sealed record Texture(CountingSurface Owner, int Bytes) : ITexture
+        {
+            public void Dispose() => Owner.LiveBytes -= Bytes;
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.Drawing;
+using Brazzle.Desktop;
+
+namespace Brazzle.Tests;
+
+public class StartupTests
+{
+    private static (int ExitCode, string Errors, GameOptions? Options) Run(string line)
+    {
+        GameOptions? options = null;
+        var command = new Command("game");
+        var arguments = new GameArguments(command);
+        command.SetAction(parsed => { options = arguments.Read(parsed); });
+        var errors = new StringWriter();
+        return (CommandLine.Run(command, line.Split(' '), errors), errors.ToString(), options);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var expected = new GameOptions
+        {
+            DataFolder = "@saves",
+            Server = new Uri("http://127.0.0.1:8080"),
+            Level = 900,
+            SelfPlay = true,
+            Seed = -7,
+            Size = new Size(540, 960),
+        };
+
+        Assert.Equal((0, "", expected), Run("--data @saves --server http://127.0.0.1:8080 --level 900 --self-play --seed -7 --size 540x960"));
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--level", "--level")]
+    [InlineData("--level 0", "1 to 900")]
+    [InlineData("--level 901", "1 to 900")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--size 540", "540x960")]
+    [InlineData("--size 0x960", "540x960")]
+    [InlineData("--scene Atlantis", "MenuLevel")]
+    [InlineData("--scene MenuLevel --level 3", "not both")]
+    [InlineData("--server http://example.com", "HTTPS")]
+    [InlineData("--server http://localhost.example.com", "HTTPS")]
+    [InlineData("--server file:///etc", "HTTPS")]
+    public void ABadOptionGetsOneLineAndExitCodeTwo(string line, string hint)
+    {
+        var (exitCode, errors, options) = Run(line);
+
+        Assert.Equal((2, null), (exitCode, options));
+        Assert.Contains(hint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATimeAndMustBeWritable()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using (new DataFolder(folder))
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder)).Message);
+        }
+
+        new DataFolder(folder).Dispose();
+        var underAFile = Path.Combine(folder, "brazzle.log", "saves");
+        Assert.Contains("Cannot write", Assert.Throws<StartupException>(() => new DataFolder(underAFile)).Message);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void EveryMonitorGetsSixtyStepsASecondAndAStallIsNotCaughtUp(int hertz)
+    {
+        var pacer = new FramePacer();
+
+        Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => pacer.Advance(TimeSpan.FromSeconds(1.0 / hertz))), 600, 601);
+        Assert.Equal(5, pacer.Advance(TimeSpan.FromSeconds(3)));
+        Assert.Equal(0, pacer.Advance(TimeSpan.Zero));
+    }
+}
