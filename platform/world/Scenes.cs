@@ -25,7 +25,11 @@ public sealed class Scenes
 
     internal void Step(World world)
     {
-        if (pending is not { } name || world.clock.frame < dueFrame) return;
+        if (pending is { } name && world.clock.frame >= dueFrame) Change(world, name);
+    }
+
+    private void Change(World world, string name)
+    {
         pending = null;
         foreach (var root in world.roots.Where(root => !root.survivesLoad).ToList()) root.Destroy();
 
