@@ -7,7 +7,6 @@ namespace Brazzle.Desktop;
 public static class GameHost
 {
     public const string FirstScene = "MenuLevel";
-    public const string BoardScene = "GameLevel";
 
     public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly);
 
@@ -35,7 +34,7 @@ public static class GameHost
     {
         BoardOptions.Current.TestMode = options.SelfPlay;
         if (options.Level is int level) LevelFactory.CurrentLevel = level;
-        Scenes.Load(options.Scene ?? (options.Level is not null || options.SelfPlay ? BoardScene : FirstScene));
+        Scenes.Load(options.Scene ?? (options.Level is not null || options.SelfPlay ? BoardScene.Name : FirstScene));
     }
 
     /// <summary>A world whose first step starts the game.</summary>

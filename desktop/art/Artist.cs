@@ -41,7 +41,8 @@ public sealed class Artist
     private static Drawing Draw(XElement document)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException("Not an SVG picture.");
+        var picture = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException("Not an SVG picture.");
         return new Drawing(SKRect.Create((float)document.Attribute("width")!, (float)document.Attribute("height")!), picture.Playback);
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brazzle.Desktop;
 
-/// <summary>Reads downloaded pictures. Their size is checked before any pixel is decoded, since a small file can claim a huge one.</summary>
+/// <summary>Reads downloaded pictures. Their size is checked before decoding, since a small file can claim a huge one.</summary>
 public sealed class PhotoReader : IPhotoReader
 {
     private const int LargestFile = 8 << 20;
@@ -29,6 +29,7 @@ public sealed class PhotoReader : IPhotoReader
         if (image is null) return Drawing.Empty();
 
         var frame = SKRect.Create(photo.Width, photo.Height);
-        return new Drawing(frame, canvas => canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Drawing(frame, canvas => canvas.DrawImage(image, frame, smooth));
     }
 }

@@ -13,7 +13,6 @@ internal sealed class CachedPicture(IPicture picture, Artist artist)
     private Drawing? drawing;
 
     public long LastUsed { get; set; }
-    public bool IsDrawn => job.IsDone;
     public List<Raster> Rasters => rasters;
 
     /// <summary>The drawing, waiting for it if need be. One that fails is reported once and stays empty.</summary>

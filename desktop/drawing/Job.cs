@@ -1,6 +1,6 @@
 namespace Brazzle.Desktop;
 
-/// <summary>Work that starts on the thread pool. Whoever cannot wait for its turn there does it on the spot by asking for the result.</summary>
+/// <summary>Work that starts on the thread pool. Asking for the result before its turn does it on the spot.</summary>
 internal sealed class Job<T> : IThreadPoolWorkItem
 {
     private readonly Lazy<T> result;

@@ -7,6 +7,8 @@ internal readonly record struct Patch(SKRect Source, Matrix3x2 ToArt)
 {
     public const int MostPerItem = 9;
 
+    private const float Sliver = 0.02f;
+    private const float Nothing = 0.05f;
     private static readonly Matrix3x2 FlipUp = Matrix3x2.CreateScale(1, -1);
 
     /// <summary>Writes the patches that an item shows, nine for a nine-slice and otherwise one, and returns their number.</summary>
@@ -16,7 +18,10 @@ internal readonly record struct Patch(SKRect Source, Matrix3x2 ToArt)
         var crop = item.Crop;
         var shown = SKRect.Create(
             page.Left + crop.X * page.Width, page.Bottom - crop.Max.Y * page.Height, crop.Width * page.Width, crop.Height * page.Height);
-        if (item.Size == default || item.Picture is not Sprite { File.Slice: { } slice }) return TryMap(frame, page, shown, out patches[0]) ? 1 : 0;
+        if (item.Size == default || item.Picture is not Sprite { File.Slice: { } slice })
+        {
+            return TryMap(frame, page, shown, out patches[0]) ? 1 : 0;
+        }
 
         // Drawn smaller than its borders, a picture shrinks them all alike, so that round corners stay round.
         var fit = Math.Min(1, Math.Min(page.Width / (slice.Left + slice.Right), page.Height / (slice.Top + slice.Bottom)));
@@ -47,14 +52,13 @@ internal readonly record struct Patch(SKRect Source, Matrix3x2 ToArt)
     {
         // Borders that meet leave no middle to stretch, so a sliver is taken from where they do.
         var cell = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
-        const float Sliver = 0.02f;
-        cell.Inflate(column == 1 && cell.Width <= 0 ? Sliver - cell.Width / 2 : 0, row == 1 && cell.Height <= 0 ? Sliver - cell.Height / 2 : 0);
+        if (column == 1 && cell.Width <= 0) cell.Inflate(Sliver - cell.Width / 2, 0);
+        if (row == 1 && cell.Height <= 0) cell.Inflate(0, Sliver - cell.Height / 2);
         return cell;
     }
 
     private static bool TryMap(SKRect from, SKRect to, SKRect shown, out Patch patch)
     {
-        const float Nothing = 0.05f;
         var map = Matrix3x2.CreateTranslation(-from.Left, -from.Top)
             * Matrix3x2.CreateScale(to.Width / from.Width, to.Height / from.Height)
             * Matrix3x2.CreateTranslation(to.Left, to.Top);

@@ -1,6 +1,6 @@
 namespace Brazzle.Desktop;
 
-/// <summary>Keeps the textures of the pictures in use, and releases them with their scene, when long unused or when memory runs short.</summary>
+/// <summary>Holds the textures in use, and releases them with their scene, when long unused or when memory runs short.</summary>
 internal sealed class PictureCache
 {
     private const long Budget = 160L << 20;
@@ -61,7 +61,9 @@ internal sealed class PictureCache
         {
             var before = Frame - (picture is TextBlock ? Math.Min(framesKept, TextFrames) : framesKept);
             Bytes += cached.ReleaseTiles(before);
-            if (cached.LastUsed >= before || cached.Rasters.Count > 0) continue;
+
+            // A sprite's drawing is small and slow to parse, so it stays for as long as its scene does.
+            if (cached.LastUsed >= before || cached.Rasters.Count > 0 || (picture is Sprite && !hasSceneChanged)) continue;
             cached.ReleaseDrawing();
             pictures.Remove(picture);
         }

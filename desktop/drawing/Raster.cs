@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brazzle.Desktop;
 
-/// <summary>A drawing at one detail, cropped to its bounds. A large one is cut into tiles, so that only what is in view takes memory.</summary>
+/// <summary>A drawing at one detail, cropped to its bounds. A large one is tiled, so only what is in view takes memory.</summary>
 internal sealed class Raster
 {
     private const int LargestUncut = 768;
@@ -21,7 +21,8 @@ internal sealed class Raster
         var size = new Vector2(frame.Width, frame.Height);
         var wanted = size * detail.PixelsPerUnit;
         var whole = new SKRectI(0, 0, (int)MathF.Ceiling(wanted.X), (int)MathF.Ceiling(wanted.Y));
-        ToPixels = Matrix3x2.CreateTranslation(-frame.Left, -frame.Top) * Matrix3x2.CreateScale(new Vector2(whole.Width, whole.Height) / size);
+        var scale = new Vector2(whole.Width, whole.Height) / size;
+        ToPixels = Matrix3x2.CreateTranslation(-frame.Left, -frame.Top) * Matrix3x2.CreateScale(scale);
         Matrix3x2.Invert(ToPixels, out var toUnits);
         ToUnits = toUnits;
 

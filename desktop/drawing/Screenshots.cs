@@ -52,5 +52,6 @@ public sealed class Screenshots : IDisposable
         surface.Dispose();
     }
 
-    private static void Fail(IPicture picture, Exception cause) => throw new InvalidDataException($"Cannot draw {picture}: {cause.Message}", cause);
+    private static void Fail(IPicture picture, Exception cause) =>
+        throw new InvalidDataException($"Cannot draw {picture}: {cause.Message}", cause);
 }

@@ -37,7 +37,7 @@ public static class InputEvents
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 fingers.Cancel((ulong)input.tfinger.fingerID);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when input.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !input.key.repeat:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when input.key.key == SDL_Keycode.SDLK_ESCAPE && !input.key.repeat:
                 fingers.PressBack();
                 break;
         }

@@ -27,8 +27,9 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>The system's own place for an application's data.</summary>
-    public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brazzle");
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Brazzle");
 
     public string FullPath { get; }
 

@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : LargestThatFits();
-        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, flags);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
         {
@@ -63,9 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(Func<SKBitmap> draw)
+    public void SetIcon(SKBitmap icon)
     {
-        using var icon = draw();
         using var straight = new SKBitmap(icon.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = icon.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
@@ -96,8 +96,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display SDL falls back on a driver that shows nothing, which will do only if it was asked for by name.
-        var chosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(chosen)))
+        var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isAskedFor))
         {
             throw new StartupException("No display was found to open the window on.");
         }

@@ -43,7 +43,7 @@ public sealed unsafe class WindowedGame : IDisposable
         Step();
         Draw();
         Log.Write(FirstFrameLine);
-        window.SetIcon(WindowIcon.Draw);
+        using (var icon = WindowIcon.Draw()) window.SetIcon(icon);
 
         var last = Stopwatch.GetTimestamp();
         while (!isClosing && !World.IsQuitting)

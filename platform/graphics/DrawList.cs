@@ -57,6 +57,20 @@ public sealed class DrawList
         items.Add(item);
     }
 
+    private void Draw(Renderer renderer, ref DrawContext context)
+    {
+        try
+        {
+            renderer.Draw(this, ref context);
+        }
+        catch (Exception exception) when (World.Current.Options.SurvivesErrors)
+        {
+            // A missing picture is reported once, not on every frame.
+            renderer.isEnabled = false;
+            World.Current.Report(exception);
+        }
+    }
+
     private void Visit(SceneObject target, DrawContext context)
     {
         context.Tint *= target.tint;
@@ -68,7 +82,7 @@ public sealed class DrawList
         context.Key = context.Key.Under(target);
         foreach (var component in target.components)
         {
-            if (component is Renderer { isEnabled: true } renderer) renderer.Draw(this, ref context);
+            if (component is Renderer { isEnabled: true } renderer) Draw(renderer, ref context);
         }
 
         foreach (var child in target.children)

@@ -53,7 +53,7 @@ public sealed class Lettering
     /// <summary>The glyph of a character, or null for one that has to be borrowed from a system font.</summary>
     public Glyph? Find(Rune character) => glyphs.GetValueOrDefault(character);
 
-    /// <summary>The room a character takes on a line. Borrowed ones get a fixed cell, so that layout is the same on every machine.</summary>
+    /// <summary>The room a character takes on a line. Borrowed ones get a fixed cell, so layout is the same everywhere.</summary>
     public float Advance(Rune character) =>
         Gap + (Find(character)?.Width ?? (character.Value >= FirstWideCharacter ? WideForeignWidth : ForeignWidth));
 
@@ -62,8 +62,10 @@ public sealed class Lettering
     {
         // An accent takes up the room under an overhang, so a small accented letter tucks in only half as far.
         var share = plainLetters.ContainsKey(right) && Rune.IsLower(right) ? 0.5f : 1;
-        return share * kerning.GetValueOrDefault((plainLetters.GetValueOrDefault(left, left), plainLetters.GetValueOrDefault(right, right)));
+        return share * kerning.GetValueOrDefault((Plain(left), Plain(right)));
     }
+
+    private Rune Plain(Rune letter) => plainLetters.GetValueOrDefault(letter, letter);
 
     private void Compose(Rune accented, Rune plain, Accent accent)
     {

@@ -11,7 +11,7 @@ internal readonly record struct SizedCharacter(Rune Character, float Size)
     public bool IsLineBreak => Character.Value == '\n';
 }
 
-/// <summary>Reads the one kind of mark-up that texts have: <c>&lt;size=18&gt;</c> or <c>&lt;size=60%&gt;</c> up to <c>&lt;/size&gt;</c>.</summary>
+/// <summary>Reads the only mark-up of texts: <c>&lt;size=18&gt;</c> or <c>&lt;size=60%&gt;</c> up to <c>&lt;/size&gt;</c>.</summary>
 internal static partial class SizeTags
 {
     /// <summary>A plain text, such as a player's name, shows its tags as they are.</summary>

@@ -32,7 +32,8 @@ public sealed class TextLayout
         var top = size.Y / 2;
         foreach (var line in lines)
         {
-            Place(breaker, line, new Vector2(anchor - share * line.Width * Scale, top - line.Size * Scale * Lettering.Ascent / Lettering.Em));
+            var baseline = top - line.Size * Scale * Lettering.Ascent / Lettering.Em;
+            Place(breaker, line, new Vector2(anchor - share * line.Width * Scale, baseline));
             top -= line.Height * Scale;
         }
     }

@@ -38,7 +38,8 @@ public sealed class ArtPipelineTests : IDisposable
         drawing.Paint(canvas);
 
         var squares = Enumerable.Range(0, 4).Select(i => pixels.GetPixel(5 + 10 * i, 5));
-        Assert.Equal(expected, string.Concat(squares.Select(color => color.Red > 0 ? 'R' : color.Green > 0 ? 'G' : color.Blue > 0 ? 'B' : '.')));
+        var colors = squares.Select(color => color.Red > 0 ? 'R' : color.Green > 0 ? 'G' : color.Blue > 0 ? 'B' : '.');
+        Assert.Equal(expected, string.Concat(colors));
         Assert.Equal(10 * expected.Trim('.').Length, drawing.Bounds.Width, 2f);
     }
 
@@ -47,9 +48,10 @@ public sealed class ArtPipelineTests : IDisposable
     {
         var artist = new Artist();
         var faults = new ConcurrentBag<string>();
-        var files = Directory.EnumerateFiles(Content.PathOf("art"), "*.svg", SearchOption.AllDirectories);
+        var files = Directory.EnumerateFiles(Content.PathOf("art"), "*.svg", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith("kit.svg", StringComparison.Ordinal));
 
-        Parallel.ForEach(files.Where(path => !path.EndsWith("kit.svg", StringComparison.Ordinal)), new() { MaxDegreeOfParallelism = 4 }, path =>
+        Parallel.ForEach(files, new() { MaxDegreeOfParallelism = 4 }, path =>
         {
             var fault = Record.Exception(() =>
             {

@@ -13,14 +13,14 @@ public sealed class CompositorTests : IDisposable
     private readonly World world;
     private readonly CountingSurface surface = new();
     private readonly Compositor compositor;
-    private readonly List<IPicture> failures = [];
+    private readonly List<string> failures = [];
 
     public CompositorTests()
     {
         var catalog = new Catalog();
         catalog.AddScene("Empty", () => []);
-        world = new World(new WorldOptions { Catalog = catalog, IsSeen = true });
-        compositor = new Compositor(surface, (picture, _) => failures.Add(picture));
+        world = new World(new WorldOptions { Catalog = catalog, IsSeen = true, SurvivesErrors = true, Log = failures.Add });
+        compositor = new Compositor(surface, (_, cause) => failures.Add(cause.Message));
     }
 
     public void Dispose()
@@ -83,12 +83,13 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenPictureIsReportedOnceAndTheRestIsDrawn()
+    public void BrokenPicturesAreReportedOnceEachAndTheRestIsDrawn()
     {
         new SceneObject("Broken").With(new SpriteRenderer { photo = new Photo(null!, 1, 1) }, new Label("Ahoy")).Spawn();
+        SceneObject.Picture("no/such-picture").Spawn();
 
         Assert.Equal((1, 1), (Frame(), Frame()));
-        Assert.Single(failures);
+        Assert.Equal(2, failures.Count);
     }
 
     private int Frame()

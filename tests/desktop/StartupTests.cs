@@ -29,7 +29,9 @@ public class StartupTests
             Size = new Size(540, 960),
         };
 
-        Assert.Equal((0, "", expected), Run("--data @saves --server http://127.0.0.1:8080 --level 900 --self-play --seed -7 --size 540x960"));
+        var outcome = Run("--data @saves --server http://127.0.0.1:8080 --level 900 --self-play --seed -7 --size 540x960");
+
+        Assert.Equal((0, "", expected), outcome);
     }
 
     [Theory]

@@ -8,8 +8,8 @@ public class TextLayoutTests
     private static TextLayout Lay(string text, float width = 0, float height = 0, TextAlign align = TextAlign.Center, bool plain = false) =>
         new(new TextBlock(text, TextStyle.Default, 100, new Vector2(width, height), align, plain));
 
-    private static string Lines(TextLayout layout) =>
-        string.Join("|", layout.Glyphs.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character))));
+    private static string Lines(TextLayout layout) => string.Join(
+        "|", layout.Glyphs.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character))));
 
     [Fact]
     public void TheLetteringHasAsciiAndEveryCharacterOfEveryLanguage()

@@ -40,7 +40,8 @@ public sealed class BenchCommand : ITool
         using var bare = new BareLoop(window, game.Compositor.ItemCount);
         Report("bare loop", Timings.Of(MeasuredFrames, bare.Frame));
         Report("scene", $"{game.World.Scenes.ActiveName}, {game.Compositor.ItemCount} pictures, {window.Description}");
-        Report("allocation", $"{frames.Count(frame => frame.Bytes > 0)} of {frames.Length} frames, {frames.Sum(frame => frame.Bytes)} bytes");
+        var allocations = frames.Select(frame => frame.Bytes).Where(bytes => bytes > 0).ToList();
+        Report("allocation", $"{allocations.Count} of {frames.Length} frames, {allocations.Sum()} bytes");
         Report("memory", $"{Environment.WorkingSet / Megabyte:0} MB, {game.Compositor.TextureBytes / Megabyte:0} MB of it textures");
     }
 

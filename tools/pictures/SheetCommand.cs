@@ -18,8 +18,8 @@ public sealed class SheetCommand : ITool
     public Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "A folder of SVG files" }.AcceptExistingOnly();
-        var output = new Option<string>("--out") { HelpName = "FILE", Description = "The PNG to write", DefaultValueFactory = _ => "sheet.png" };
-        var cell = new Option<int>("--cell") { HelpName = "N", Description = "Each picture's room in pixels", DefaultValueFactory = _ => 184 };
+        var output = new Option<string>("--out") { Description = "The PNG to write", DefaultValueFactory = _ => "sheet.png" };
+        var cell = new Option<int>("--cell") { Description = "Each picture's room in pixels", DefaultValueFactory = _ => 184 };
         var parts = new Option<bool>("--parts") { Description = "Show each named part too" };
         var command = new Command("sheet", "Draw a folder of art as one labelled picture") { folder, output, cell, parts };
         command.SetAction(parsed =>
@@ -38,7 +38,10 @@ public sealed class SheetCommand : ITool
         {
             yield return new Entry(Path.ChangeExtension(Path.GetRelativePath(folder, path), null), path, null);
             if (!withParts) continue;
-            foreach (var part in PartsUnder(new ArtFile(path).Root).Where(part => part.HasShapes)) yield return new Entry($"#{part.Name}", path, part.Name);
+            foreach (var part in PartsUnder(new ArtFile(path).Root).Where(part => part.HasShapes))
+            {
+                yield return new Entry($"#{part.Name}", path, part.Name);
+            }
         }
     }
 
@@ -67,7 +70,8 @@ public sealed class SheetCommand : ITool
 
     private void DrawEntry(SKCanvas canvas, Entry entry, int cell)
     {
-        using var caption = artist.Draw(new TextBlock(entry.Caption, TextStyle.Flat(Color.White), CaptionSize, new Vector2(cell, 0), IsPlain: true));
+        var words = new TextBlock(entry.Caption, TextStyle.Flat(Color.White), CaptionSize, new Vector2(cell, 0), IsPlain: true);
+        using var caption = artist.Draw(words);
         canvas.Translate(Padding + cell / 2f, Padding + cell + CaptionHeight / 2f);
         caption.Paint(canvas);
 

@@ -9,7 +9,7 @@ public sealed class ShotCommand : ITool
     public Command Create()
     {
         var script = new Argument<string>("script") { Description = ShotScript.Help, DefaultValueFactory = _ => "wait 3; save shot.png" };
-        var preferences = new Option<string[]>("--pref") { HelpName = "KEY=VALUE", Description = "Set a preference first; quote a number to keep it text" };
+        var preferences = new Option<string[]>("--pref") { Description = "Set a preference first: KEY=NUMBER, KEY=TEXT or KEY=\"12\"" };
         var command = new Command("shot", "Run the game without a window and save pictures of it") { script, preferences };
         var arguments = new GameArguments(command);
         command.SetAction(parsed => Run(arguments.Read(parsed), parsed.GetValue(preferences) ?? [], parsed.GetValue(script)!));

@@ -2,7 +2,7 @@ using Brazzle.Desktop;
 
 namespace Brazzle.Tools;
 
-/// <summary>Plays a player's steps on a world. Points are on the game's screen of 1080 by 1920, counted from the top left as in a picture.</summary>
+/// <summary>Plays a player's steps on a world. Points are on the game's screen, counted from the top left as in a picture.</summary>
 public sealed class ShotScript(World world, Screenshots screenshots)
 {
     public const string Help = "Steps between semicolons: wait SECONDS; wait-for OBJECT; tap X Y; tap-object OBJECT; swipe X Y X Y; "
@@ -28,7 +28,7 @@ public sealed class ShotScript(World world, Screenshots screenshots)
     private static Vector2 Point(float x, float y) => new(x, Screen.Height - y);
 
     private static float[] Numbers(string text) =>
-        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.TryParse(word, out var number) ? number : float.NaN)];
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.TryParse(word, out var n) ? n : float.NaN)];
 
     private static void ListObjects(SceneObject target, string indent)
     {
