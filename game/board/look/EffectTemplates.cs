@@ -1,0 +1,47 @@
+using static Brazzle.Game.BoardLook;
+using static Brazzle.Game.Bursts;
+
+namespace Brazzle.Game;
+
+/// <summary>The board's pooled effects. Each plays from the start whenever it is activated.</summary>
+public sealed partial class EffectTemplates : ICatalogSection
+{
+    private static readonly TextStyle ScoreStyle = new(Color.White, Color.Hex(0xffe27a), Color.Hex(0x5a2a04));
+    private static readonly Color Leaf = Color.Hex(0x58c840);
+
+    private static readonly Motion FloatUp = Motion.Once(1)
+        .Scale("", 0, 1.25f, 1, 1, 1, 1, 1, 0.9f).MoveY("", 0, 0.25f, 0.42f, 0.55f).Fade("", 1, 1, 1, 1, 0);
+
+    public void Register(Catalog catalog)
+    {
+        foreach (var (color, tint) in JewelTints)
+        {
+            AddBurst(catalog, $"Shatter-{color}", 0.85f,
+                Swell($"jewels/{color}#body", Color.White, 1.3f, 0.13f, growth: 1.35f) with { IsAdditive = false },
+                Flash(tint, 0.7f), Ring(tint, 0.75f, 0.3f), Debris("fx/shard", 8, tint), Twinkles(3, 0.8f, Color.White));
+            catalog.Add($"Effects/SilverBeam-{color}", () => Beam(tint));
+        }
+
+        AddBurst(catalog, "Shatter-fruit", 0.85f,
+            Rays(Gold, 1.2f), Debris("jewels/banana", 1, Color.White) with { Direction = 90, Speed = 7, Size = 1, Life = 0.8f, Rotation = 0 });
+        AddBurst(catalog, "Shatter-lilipad", 0.85f, Ring(Silver, 0.8f), Debris("fx/confetti", 8, Leaf), Debris("fx/drop", 5, Silver));
+        AddBurst(catalog, "LilipadFlower", 1.3f,
+            Debris("jewels/lilipad#flower", 1, Color.White) with { Direction = (65, 115), Speed = 6, Size = 1, Growth = 1.3f, Life = 1.2f },
+            Debris("fx/drop", 6, Color.Hex(0xffa6d2)) with { Size = (0.3f, 0.5f) });
+        AddBurst(catalog, "Touch", 0.45f, Flash(Color.White.WithAlpha(0.45f), 0.55f), Twinkles(3, 0.6f, Color.White) with { Life = 0.4f });
+        AddBurst(catalog, "SpawnStar", 0.8f, Flash(Gold, 0.6f), Stars(6, 0.8f));
+        AddBurst(catalog, "Dust", 0.85f, Puffs("fx/dust", 7, 0.9f, Color.Hex(0xe8d4b0, 0.85f), Color.Hex(0xc8b090, 0.85f)));
+        catalog.Add("Effects/Score", Score);
+        catalog.Add("Effects/TimeBonus", () => Passing(1).With(SceneObject.Picture("board/hourglass"), new Animator(("float", FloatUp))));
+        RegisterPowerUps(catalog);
+    }
+
+    private static SceneObject Passing(float seconds) =>
+        new SceneObject("Effect").InLayer(Layers.GameBoard, EffectOrder).With(new ObjectDestroyer { delay = seconds });
+
+    private static void AddBurst(Catalog catalog, string name, float seconds, params Emitter[] emitters) =>
+        catalog.Add($"Effects/{name}", () => Passing(seconds).Named(name).With(new ParticleEffect(emitters)));
+
+    private static SceneObject Score() => new SceneObject("Score").InLayer(Layers.GameBoard, ScoreOrder)
+        .With(new Label(size: 46, style: ScoreStyle).As(out var label), new Animator(("float", FloatUp)), new JewelScore { label = label });
+}

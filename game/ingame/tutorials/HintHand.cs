@@ -1,0 +1,75 @@
+namespace Brazzle.Game;
+
+/// <summary>The gloved hand that shows where to tap and how to swipe, in the tutorials and for the idle hint.</summary>
+public sealed class HintHand : Component
+{
+    private const float Tilt = 45;
+
+    /// <summary>How far the hand draws back between taps along each axis, in canvas units.</summary>
+    private const float DrawBack = 0.5f;
+
+    private static readonly Sprite handSprite = "hud/hand";
+    private static readonly Sprite tapSprite = "hud/hand-tap";
+    private static readonly Sprite swipeSprite = "hud/hand-swipe";
+
+    public static HintHand Current => Instance<HintHand>.Value;
+
+    /// <summary>Its origin is the fingertip, and unturned it points left.</summary>
+    public required SpriteRenderer handImage { get; init; }
+
+    private SceneObject hand => handImage.owner;
+
+    public void ShowTap(Vector3 position) => Show(OnScreen(position), -Tilt, Tap(new Vector3(DrawBack, -DrawBack, 0)));
+
+    public void ShowUITap(SceneObject rect) => Show(rect.screenPosition, Tilt, Tap(new Vector3(DrawBack, DrawBack, 0)));
+
+    /// <summary>Swipes once, and then hides itself.</summary>
+    public void ShowSwipe(Vector3 target, Vector3 destination) => Show(OnScreen(target), -Tilt, Swipe(OnScreen(destination)));
+
+    protected override void OnCreated() => Instance<HintHand>.Set(this);
+
+    private static Vector2 OnScreen(Vector3 point) => GameManager.current.GameCamera.WorldToScreen(point.XY);
+
+    private void Show(Vector2 screenPoint, float degrees, IEnumerable<Wait> gesture)
+    {
+        StopAllTasks();
+        hand.CancelTweens();
+        hand.localRotation = degrees;
+        hand.screenPosition = screenPoint;
+        StartTask(gesture);
+    }
+
+    private IEnumerable<Wait> Tap(Vector3 offset)
+    {
+        var goal = hand.localPosition + offset;
+        while (true)
+        {
+            yield return Hold(tapSprite, 0.2f);
+            hand.TweenLocalPosition(goal, 0.25f).PingPong(1);
+            yield return Hold(handSprite, 0.5f);
+        }
+    }
+
+    private IEnumerable<Wait> Swipe(Vector2 destination)
+    {
+        yield return Hold(handSprite, 0.1f);
+        yield return Hold(swipeSprite, 0.2f);
+        hand.TweenScreenPosition(destination, 0.4f);
+        yield return Wait.Seconds(0.5f);
+        yield return Hold(handSprite, 0.5f);
+        owner.isActive = false;
+    }
+
+    private Wait Hold(Sprite pose, float seconds)
+    {
+        handImage.sprite = pose;
+        return Wait.Seconds(seconds);
+    }
+
+    private sealed class Template : ICatalogSection
+    {
+        public void Register(Catalog catalog) => catalog.Add("Board/HintHand", () => CanvasHelper.NewCanvas("HintHand")
+            .InLayer(Layers.UIAlerts, 10)
+            .With(new SceneObject("Hand").With(new SpriteRenderer().As(out var image)), new HintHand { handImage = image }));
+    }
+}
