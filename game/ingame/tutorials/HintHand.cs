@@ -70,6 +70,6 @@ public sealed class HintHand : Component
     {
         public void Register(Catalog catalog) => catalog.Add("Board/HintHand", () => CanvasHelper.NewCanvas("HintHand")
             .InLayer(Layers.UIAlerts, 10)
-            .With(new SceneObject("Hand").With(new SpriteRenderer().As(out var image)), new HintHand { handImage = image }));
+            .With(new SceneObject("Hand").Scaled(0.85f).With(new SpriteRenderer().As(out var image)), new HintHand { handImage = image }));
     }
 }
