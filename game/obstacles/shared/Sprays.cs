@@ -64,12 +64,12 @@ internal static class Sprays
         FadeOut = 0.7f,
     };
 
-    /// <summary>One glowing picture that swells and fades.</summary>
-    public static Emitter Flash(Sprite sprite, int rgb, float size) => new(sprite)
+    /// <summary>One glowing picture that swells to so many cells across, and fades.</summary>
+    public static Emitter Flash(Sprite sprite, int rgb, float cells) => new(sprite)
     {
         Burst = 1,
         Life = 0.4f,
-        Size = size / 3,
+        Size = cells * IPicture.UnitsPerCell / sprite.Size.X / 3,
         Growth = 3,
         Colors = [Color.Hex(rgb)],
         FadeOut = 0.8f,

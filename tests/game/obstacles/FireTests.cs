@@ -1,0 +1,130 @@
+using Brazzle.Game;
+using static Brazzle.Tests.ObstacleBoards;
+
+namespace Brazzle.Tests;
+
+public sealed class FireTests
+{
+    [Theory]
+    [InlineData(CellCode.Fire, CellCode.Fire, 1)]
+    [InlineData(CellCode.Inferno, CellCode.Inferno, 4)]
+    [InlineData(CellCode.FireSkull, CellCode.Fire, 1)]
+    [InlineData(CellCode.InfernoSkull, CellCode.Inferno, 4)]
+    [InlineData(CellCode.FirstTorch, CellCode.Fire, 1)]
+    [InlineData(CellCode.FirstInfernoTorch, CellCode.Inferno, 4)]
+    public void OneOfTwoSourcesAnswersAMove(int source, int lit, int count)
+    {
+        using var board = new BoardFixture(Grid((source, 1, 1), (source, 5, 5)));
+        var before = board.CountCode(lit);
+        Assert.True(board.FireSpreadsAfterMove());
+        Assert.Equal(before + count, board.CountCode(lit));
+        Assert.False(Fire.Moves.IsBehind);
+        board.RunUntilRest();
+    }
+
+    [Theory]
+    [InlineData(CellCode.ChainedFire)]
+    [InlineData(CellCode.ChainedFireSkull)]
+    public void AHitEvenOnItsChainHoldsAllFireBackUntilTheSecondMoveAfter(int code)
+    {
+        using var board = new BoardFixture(Grid((code, 1, 1), (CellCode.FirstTorch, 5, 5)));
+        board.Hit(1, 1);
+        Assert.False(board.FireSpreadsAfterMove());
+        Assert.True(board.FireSpreadsAfterMove());
+    }
+
+    [Theory]
+    [InlineData(CellCode.Orb)]
+    [InlineData(CellCode.Bomb)]
+    [InlineData(CellCode.Dirt)]
+    [InlineData(CellCode.Chained)]
+    public void SomePiecesNeverBurn(int neighbour)
+    {
+        foreach (var fire in (int[])[CellCode.Fire, CellCode.Inferno, CellCode.Blaze])
+        {
+            using var board = new BoardFixture(Grid([(fire, Middle, Middle), .. Ring(neighbour)]));
+            Assert.False(board.FireSpreadsAfterMove());
+            Assert.True(Fire.Moves.IsBehind, "The move stays open for other fires.");
+        }
+    }
+
+    [Fact]
+    public void FireGoesAroundARopeAndBurntFruitComesAgain()
+    {
+        using var board = new BoardFixture(
+            Grid((CellCode.Inferno, 0, 0), (CellCode.Fruit, 0, 1)),
+            record => record with { BananaCount = 1, VerticalRopes = [new(0, 0)] });
+        Assert.Equal(0, board.Level.BananaLeft);
+        Assert.True(board.FireSpreadsAfterMove());
+        Assert.Equal((CellCode.Inferno, CellCode.Plain), (board.Code(0, 1), board.Code(1, 0)));
+        Assert.Equal(1, board.Level.BananaLeft + board.Board.Pools.GetActiveFruitCount());
+    }
+
+    [Fact]
+    public void ABlazeRunsThroughThreePiecesAndThenRestsForAMove()
+    {
+        // Along a channel at the foot of the board nothing falls between its steps.
+        var lid = Enumerable.Range(0, Size).Select(column => (CellCode.NoCell, column, 1));
+        using var board = new BoardFixture(Grid([(CellCode.Blaze, 0, 0), .. lid]));
+        board.MoveUntil(() => board.Code(1, 0) == CellCode.Blaze);
+        board.RunFor(0.18f);
+        Assert.Equal(2, board.CountCode(CellCode.Blaze));
+        board.RunFor(1);
+        Assert.All([1, 2, 3], column => Assert.Equal(CellCode.Blaze, board.Code(column, 0)));
+        Assert.Equal(4, board.CountCode(CellCode.Blaze));
+
+        Assert.False(board.FireSpreadsAfterMove());
+        Assert.True(board.FireSpreadsAfterMove());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(14)]
+    public void ABlazePutOutInMidRunLeavesNoPieceInsideAFlame(int frames)
+    {
+        using var board = new BoardFixture(Centered(CellCode.Blaze));
+        board.MoveUntil(() => board.CountCode(CellCode.Blaze) > 1);
+        for (var frame = 0; frame < frames; frame++) board.Step();
+        board.Hit(Middle, Middle);
+
+        Assert.DoesNotContain(board.Level.AllPieces(), piece => board.Code(piece.column, piece.row) == CellCode.Blaze);
+        board.RunUntilRest();
+    }
+
+    [Fact]
+    public void ASkullHeedsOnlySilverAndGoldOnItsOwnCell()
+    {
+        using var board = new BoardFixture(Centered(CellCode.FireSkull));
+        var skull = board.BlockAt<Skull>();
+        skull.OnHit(null, neighborHit: true, PowerUps.Gold);
+        board.Hit(Middle, Middle, PowerUps.None);
+        board.Hit(Middle, Middle, PowerUps.Orb);
+        Assert.True(skull.IsAlive());
+
+        board.Hit(Middle, Middle, PowerUps.Gold);
+        Assert.Equal(CellCode.Plain, board.Code(Middle, Middle));
+        Assert.Null(World.Find<Fire>());
+    }
+
+    [Fact]
+    public void ASwitchLosesItsChainThenPutsOutItsOwnTorchAtTheEndOfItsThrow()
+    {
+        using var board = new BoardFixture(Grid((80, 0, 0), (81, 0, 6), (82, 6, 0), (83, 6, 6)), record => record with { SwitchLock = 1 });
+        var (other, torch, lever) = (board.BlockAt<Torch>(0, 0), board.BlockAt<Torch>(6, 0), board.BlockAt<TorchSwitch>(6, 6));
+        board.Hit(6, 0);
+        board.Hit(6, 6);
+        board.RunFor(0.5f);
+        Assert.True(lever.IsOn);
+
+        board.Board.OnValidSwipe();
+        lever.OnHit(null, neighborHit: true, PowerUps.None);
+        board.RunFor(0.1f);
+        Assert.True(torch.isOn);
+        board.RunUntilRest();
+        board.Hit(6, 6);
+        board.RunFor(0.5f);
+        Assert.Equal((true, false), (other.isOn, torch.isOn));
+        Assert.Equal(0, board.CountCode(CellCode.Fire));
+    }
+}

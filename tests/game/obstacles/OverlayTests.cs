@@ -1,0 +1,63 @@
+using Brazzle.Game;
+using static Brazzle.Tests.ObstacleBoards;
+
+namespace Brazzle.Tests;
+
+public sealed class OverlayTests
+{
+    [Fact]
+    public void BrownLeavesTurnGreenAndThenGo()
+    {
+        using var board = new BoardFixture(Centered(CellCode.BrownLeaves));
+        board.Board.OnHit(null, Middle + 1, Middle, neighbors: true, PowerUps.None);
+        Assert.Equal(2, board.Level.GetLeavesAtLocation(Middle, Middle)!.HitLives);
+        board.Hit(Middle, Middle);
+        Assert.Equal(1, board.Level.GetLeavesAtLocation(Middle, Middle)!.HitLives);
+        board.Hit(Middle, Middle);
+        Assert.Empty(World.FindAll<Leaves>());
+    }
+
+    [Fact]
+    public void OneWaterFlowsAfterEachMoveUnlessOneWasHit()
+    {
+        using var board = new BoardFixture(Grid((CellCode.Water, 1, 1), (CellCode.Water, 5, 5)));
+        board.PassTurn();
+        Assert.Equal(3, World.FindAll<Water>().Count());
+
+        board.Board.OnValidSwipe();
+        board.Hit(1, 1);
+        board.RunFor(0.9f);
+        Assert.NotNull(board.Level.GetLeavesAtLocation(1, 1));
+        board.RunFor(1);
+        Assert.Null(board.Level.GetLeavesAtLocation(1, 1));
+        Assert.Equal(2, World.FindAll<Water>().Count());
+
+        board.PassTurn();
+        Assert.Equal(3, World.FindAll<Water>().Count(water => water is { IsFinishing: false, surface.isActiveInScene: true }));
+    }
+
+    [Fact]
+    public void WaterAvoidsLeavesDirtLockedPiecesAndRopes()
+    {
+        using var board = new BoardFixture(
+            Grid((CellCode.Water, 3, 3), (CellCode.GreenLeaves, 2, 3), (CellCode.Dirt, 4, 3), (CellCode.Web, 3, 4)),
+            record => record with { HorizontalRopes = [new(3, 2)] },
+            isSeen: true);
+        board.PassTurn();
+        Assert.Single(World.FindAll<Water>());
+
+        board.Hit(3, 4);
+        board.RunUntil(() => board.Level.GetLeavesAtLocation(3, 4) is Water, seconds: 2);
+        Assert.Equal("Bottom", ((Water)board.Level.GetLeavesAtLocation(3, 4)!).animator!.state);
+    }
+
+    [Fact]
+    public void TheLastWaterDrainedOnTheLastMoveWinsTheLevel()
+    {
+        using var board = new BoardFixture(Centered(CellCode.Water), record => record with { MaxMoves = 1 }, canBeWon: true);
+        board.Board.OnValidSwipe();
+        board[Middle, Middle].OnHit(null, 0);
+        board.RunUntil(() => board.Mode != GameManager.GameModes.Play);
+        Assert.Equal(GameManager.GameModes.LevelCleared, board.Mode);
+    }
+}
