@@ -28,6 +28,8 @@ public sealed class Chrocodile : Component
 
     protected override void OnStarted()
     {
+        // The meal slides down between the gullet and the jaws.
+        figure.Part("gullet")?.InOrder(DrawOrder.UnderPieces);
         // With a cell under it, it must not hide what is played there.
         if (CellCode.HasBackground(Board.level.getLevelMapItemAtLocation(Column, Row - 1))) owner.InOrder(DrawOrder.UnderPieces);
     }

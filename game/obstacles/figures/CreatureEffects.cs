@@ -3,8 +3,8 @@ namespace Brazzle.Game;
 /// <summary>The particles that characters throw, each in the character's own colour.</summary>
 public static class CreatureEffects
 {
-    /// <summary>Over the creatures and their flying pieces.</summary>
-    public const int Order = DrawOrder.Debris + 1;
+    /// <summary>Over the creatures.</summary>
+    public const int Order = DrawOrder.Debris;
 
     private const float Seconds = 2;
     private static readonly Color[] Sparks = [Color.Hex(0xFFE45C), Color.Hex(0xFFB81F), Color.White];

@@ -43,10 +43,11 @@ public sealed partial class Figure
     private Body Throw(SceneObject piece, float force, float below, float seconds)
     {
         var middle = owner.position.XY;
+        var joint = piece.parent!.position.XY;
         piece.SetParent(null);
-        piece.OnBoard(DrawOrder.Debris);
+        piece.OnBoard(CreatureEffects.Order + 1);
         var body = piece.Add(new Body { kind = BodyKind.Dynamic, mass = PieceMass, inertia = PieceInertia, gravityScale = PieceGravity });
-        var away = piece.position.XY - middle + Vector2.UnitY.Rotated(Rng.Looks.Range(-90f, 90f)) * 0.1f;
+        var away = piece.position.XY - joint + Vector2.UnitY.Rotated(Rng.Looks.Range(-90f, 90f)) * 0.1f;
         body.velocity = Vector2.Normalize(away) * ScatterSpeed.Pick();
         body.spin = Tumble.Pick();
         body.AddForce(new Vector2(0, force), middle - new Vector2(0, below));

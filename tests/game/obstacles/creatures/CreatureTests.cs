@@ -1,0 +1,197 @@
+using Brazzle.Game;
+
+namespace Brazzle.Tests;
+
+public sealed class CreatureTests
+{
+    [Theory]
+    [InlineData(CellCode.Bat, 3, 0)]
+    [InlineData(CellCode.BlackGhost, 3, 0)]
+    [InlineData(CellCode.ScytheGhost, 4, 0)]
+    [InlineData(CellCode.BlazeScytheGhost, 4, 0)]
+    [InlineData(CellCode.PurpleGhost, 3, 0)]
+    [InlineData(CellCode.Crab, 3, 3)]
+    [InlineData(CellCode.Spider, 1, 0)]
+    [InlineData(CellCode.HardSpider, 2, 0)]
+    [InlineData(CellCode.Toad, 2, 0)]
+    [InlineData(CellCode.Octopus, 7, 3)]
+    [InlineData(CellCode.WaterGuardian, 3, 0)]
+    [InlineData(CellCode.EarthGuardian, 3, 0)]
+    [InlineData(CellCode.FireGuardian, 3, 0)]
+    [InlineData(CellCode.AirGuardian, 3, 0)]
+    public void OnlySpacedSilverAndGoldHitsWearACreatureDown(int code, int hits, float lingers)
+    {
+        // Seen, so that every damage stage and the burst are really built.
+        using var board = new BoardFixture(Arena.Grid((code, 3, 3)), canBeWon: true, isSeen: true);
+        var creature = board.Creature<Ghost>();
+        for (var hit = 0; hit < hits; hit++)
+        {
+            board.Strike(creature, PowerUps.None);
+            board.Strike(creature, PowerUps.Orb);
+            Assert.False(creature.isDestroyed);
+            board.Strike(creature, hit % 2 == 0 ? PowerUps.Silver : PowerUps.Gold);
+            if (hit == hits - 1) break;
+            board.RunFor(0.35f);
+            board.Strike(creature);
+            board.RunFor(0.15f);
+        }
+        Assert.True(creature.isDestroyed);
+        if (lingers > 0)
+        {
+            board.RunFor(lingers - 0.1f);
+            Assert.True(board.Level.IsCellLocked(3, 3));
+            Assert.Equal(GameManager.GameModes.Play, board.Mode);
+        }
+        board.RunFor(0.2f);
+        Assert.Equal(GameManager.GameModes.LevelCleared, board.Mode);
+    }
+
+    [Theory]
+    [InlineData(CellCode.BlackGhost, 1)]
+    [InlineData(CellCode.Octopus, 0.5f)]
+    [InlineData(CellCode.Toad, 1.2f)]
+    public void AFlightGoesToAnInnerCellOfAnotherRowAndColumnAndTakesItsTime(int code, float seconds)
+    {
+        using var board = Arena.With((code, 3, 3));
+        var creature = board.Creature<Ghost>();
+        for (var flight = 0; flight < 8; flight++)
+        {
+            var from = Arena.CellOf(creature);
+            board.PassTurnsUntil(() => creature.isMoving);
+            var (start, lives) = (board.Frames, creature.HitPoints);
+            Assert.True(creature.column != from.Column && creature.row != from.Row);
+            Assert.True(creature is { column: >= 1 and <= 5, row: <= 5 });
+            Assert.False(board.Level.IsCellLocked(from.Column, from.Row));
+            Assert.Equal(creature.column > from.Column != (code == CellCode.Toad), creature.owner.localScale.X > 0);
+            board.Strike(creature);
+            Assert.Equal(lives, creature.HitPoints);
+            board.RunUntil(() => !creature.isMoving);
+            Assert.Equal(seconds, (board.Frames - start) * Clock.FrameStep, 0.06f);
+            Assert.True(Vector2.Distance(creature.owner.position.XY, new Vector2(creature.column, creature.row)) < 0.2f);
+        }
+    }
+
+    [Theory]
+    [InlineData(CellCode.BlackGhost)]
+    [InlineData(CellCode.Octopus)]
+    [InlineData(CellCode.HardSpider)]
+    [InlineData(CellCode.WaterGuardian)]
+    public void OneOfAFamilyMovesAfterEachMove(int code)
+    {
+        using var board = Arena.With((code, 1, 1), (code, 3, 3), (code, 5, 5));
+        var family = World.FindAll<Ghost>().ToList();
+        board.RunFor(2);
+        Assert.Equal([new(1, 1), new(3, 3), new(5, 5)], family.Select(Arena.CellOf));
+        for (var move = 0; move < 5; move++)
+        {
+            var before = family.Select(Arena.CellOf).ToList();
+            board.PassTurn(4);
+            Assert.Single(family.Index(), member => Arena.CellOf(member.Item) != before[member.Index]);
+        }
+    }
+
+    [Theory]
+    [InlineData(CellCode.Octopus, 1)]
+    [InlineData(CellCode.BlackGhost, 1)]
+    [InlineData(CellCode.PurpleGhost, 2)]
+    [InlineData(CellCode.Tornado, 2)]
+    public void AHitHoldsTheWholeFamilyBack(int code, int turns)
+    {
+        using var board = Arena.With((code, 3, 3), (code, 1, 1));
+        var family = World.FindAll<Ghost>().ToList();
+        board.Board.OnValidSwipe();
+        board.Hit(3, 3);
+        board.RunFor(1);
+        for (var turn = 1; turn < turns; turn++) board.PassTurn();
+        Assert.Equal([new(1, 1), new(3, 3)], family.Select(Arena.CellOf));
+        Assert.DoesNotContain(family, member => member.isMoving);
+        board.Board.OnValidSwipe();
+        board.RunUntil(() => family.Exists(member => member.isMoving), 1);
+    }
+
+    [Fact]
+    public void APieceLeftHangingFallsWhenItsCreatureMovesOn()
+    {
+        using var board = Arena.With((CellCode.Octopus, 3, 3), (CellCode.Crate, 3, 2), (CellCode.Crate, 2, 3), (CellCode.Crate, 4, 3));
+        var held = board[3, 3];
+        board.Hit(3, 2);
+        board.RunFor(1);
+        Assert.Null(board.Level.GetJewel(3, 2));
+        board.Board.OnValidSwipe();
+        board.RunUntil(() => held.row == 2, 1);
+        board.RunUntilRest();
+    }
+
+    [Fact]
+    public void ASpiderWebsTheCellItLeavesAndDoesNotTurnBack()
+    {
+        using var board = Arena.With((CellCode.HardSpider, 3, 3));
+        var spider = board.Creature<Spider>();
+        List<Cell> trail = [Arena.CellOf(spider)];
+        for (var move = 0; move < 12; move++)
+        {
+            board.PassTurn();
+            var (from, to) = (trail[^1], Arena.CellOf(spider));
+            Assert.Equal(1, Math.Abs(to.Column - from.Column) + Math.Abs(to.Row - from.Row));
+            Assert.True(trail.Count < 2 || to != trail[^2]);
+            Assert.Equal(trail.ToHashSet(), [.. board.Blocks()]);
+            trail.Add(to);
+        }
+    }
+
+    [Theory]
+    [InlineData(CellCode.HardSpider)]
+    [InlineData(CellCode.AirGuardian)]
+    public void ACreatureLeavesNothingOnABlazeThatSpreadUnderIt(int code)
+    {
+        using var board = Arena.With((code, 3, 3));
+        var creature = board.Creature<Ghost>();
+        for (var move = 0; move < 4; move++)
+        {
+            var (column, row) = Arena.CellOf(creature);
+            Fire.Burn(board[column, row], "Blaze");
+            board.RunUntilRest();
+            Fire.LevelSwipes = int.MaxValue;
+            board.PassTurn(3);
+            Assert.NotEqual(new Cell(column, row), Arena.CellOf(creature));
+            Assert.Equal(CellCode.Blaze, board.Code(column, row));
+        }
+    }
+
+    [Fact]
+    public void ACrabIsSafeBehindItsClawsButNotOnItsWalk()
+    {
+        using var board = Arena.With((CellCode.Crab, 3, 3));
+        var crab = board.Creature<Crab>();
+        board.RunUntil(() => crab.isMoving, 10);
+        Assert.True(Clock.Time >= 6);
+        board.RunUntil(() => crab.isDefence, 300);
+        board.Strike(crab);
+        Assert.Equal(3, crab.HitPoints);
+        board.RunUntil(() => !crab.isDefence, 6.6f);
+        Assert.True(crab.isMoving);
+        board.Strike(crab);
+        Assert.Equal(2, crab.HitPoints);
+    }
+
+    [Fact]
+    public void ABatFetchesABombAndDropsItBelowItselfWithoutMakingALine()
+    {
+        using var board = Arena.With((CellCode.Bat, 3, 3));
+        var bat = board.Creature<Bat>();
+        board.RunUntil(() => bat.BombColor is not null, 25);
+        Assert.Equal(11, bat.owner.position.X, 0.1f);
+        var (color, over) = (bat.BombColor, Arena.CellOf(bat));
+        while (bat.BombColor is not null)
+        {
+            over = Arena.CellOf(bat);
+            board.Step();
+            Assert.True(Clock.Time < 600);
+        }
+        var bomb = Assert.Single(board.Board.Pools.ActivePieces, piece => piece.IsBomb);
+        Assert.Equal((over.Column, over.Row - 1, color), (bomb.column, bomb.row, bomb.color));
+        Assert.Equal(0, board.Level.FindBestMatch().length);
+        Assert.True(bat.isMoving);
+        board.RunUntilRest();
+    }
+}
