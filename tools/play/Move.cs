@@ -5,6 +5,10 @@ namespace Brazzle.Tools;
 /// <summary>A swap of two neighbouring pieces. It judges itself by the rules, apart from the board's own search for hints.</summary>
 public readonly record struct Move(Jewel Piece, Jewel Partner)
 {
+    /// <summary>Two power-ups, or an orb and any coloured piece: they act without making a line.</summary>
+    public bool IsPair =>
+        Piece.IsOrb || Partner.IsOrb ? Piece.IsColored && Partner.IsColored : Piece.PowerUp != PowerUps.None && Partner.PowerUp != PowerUps.None;
+
     /// <summary>Every swap that a finger could begin, each pair once.</summary>
     public static IEnumerable<Move> AllSwaps(GameManager board)
     {
@@ -27,25 +31,24 @@ public readonly record struct Move(Jewel Piece, Jewel Partner)
 
     public override string ToString() => $"({Piece.column}, {Piece.row}) to ({Partner.column}, {Partner.row})";
 
-    private bool DoesSomething(Level level)
-    {
-        if (Piece.IsOrb || Partner.IsOrb) return Piece.IsColored && Partner.IsColored;
-        if (Piece.PowerUp != PowerUps.None && Partner.PowerUp != PowerUps.None) return true;
-        return MakesLine(level, Piece, Partner) || MakesLine(level, Partner, Piece);
-    }
+    /// <summary>The piece that a cell would hold after the swap.</summary>
+    public Jewel? PieceAfter(Level level, int column, int row) =>
+        level.GetJewel(column, row) is var piece && piece == Piece ? Partner : piece == Partner ? Piece : piece;
 
-    private static bool MakesLine(Level level, Jewel mover, Jewel place)
+    /// <summary>How many pieces of its colour would follow, in one direction, the piece that comes to stand in <paramref name="place"/>.</summary>
+    public int RunFrom(Level level, Jewel place, int across, int up)
     {
-        return mover.IsMatchable && (Run(-1, 0) + Run(1, 0) >= 2 || Run(0, -1) + Run(0, 1) >= 2);
-
-        int Run(int across, int up)
+        if ((place == Piece ? Partner : Piece) is not { IsMatchable: true, color: var color }) return 0;
+        var length = 0;
+        while (PieceAfter(level, place.column + across * (length + 1), place.row + up * (length + 1)) is { IsMatchable: true } next && next.color == color)
         {
-            for (var length = 0; ; length++)
-            {
-                var next = level.GetJewel(place.column + across * (length + 1), place.row + up * (length + 1));
-                if (next == mover) next = place;
-                if (next is not { IsMatchable: true } || next.color != mover.color) return length;
-            }
+            length++;
         }
+        return length;
     }
+
+    private bool DoesSomething(Level level) => IsPair || MakesLine(level, Piece) || MakesLine(level, Partner);
+
+    private bool MakesLine(Level level, Jewel place) =>
+        RunFrom(level, place, -1, 0) + RunFrom(level, place, 1, 0) >= 2 || RunFrom(level, place, 0, -1) + RunFrom(level, place, 0, 1) >= 2;
 }

@@ -5,8 +5,6 @@ namespace Brazzle.Tools;
 /// <summary>Makes a well-formed level out of chance, to throw together things that no designer would.</summary>
 public sealed class RandomLevel
 {
-    private const int PictureCount = 17;
-
     private static readonly Dictionary<int, (int Covered, int Width, int Height)> Footprints = new()
     {
         [CellCode.Snake] = (CellCode.SnakeBody, 2, 3),
@@ -71,8 +69,8 @@ public sealed class RandomLevel
         if (code == CellCode.FirstTeleporter) PutTeleporters();
         else if (code == CellCode.FirstTorch) PutTorch();
         else if (code == CellCode.FirstPuzzleTile) PutPuzzle();
-        else if (Footprints.TryGetValue(code, out var shape)) PutBlock(shape.Width, shape.Height, index => index == 0 ? code : shape.Covered);
-        else PutBlock(1, 1, _ => code);
+        else if (!Footprints.TryGetValue(code, out var shape)) PutBlock(1, 1, _ => code);
+        else PutBlock(shape.Width, shape.Height, index => index == (shape.Height - 1) * shape.Width ? code : shape.Covered);
     }
 
     // The exit lies lower than the entry, or pieces could circle for ever.
@@ -93,14 +91,20 @@ public sealed class RandomLevel
     private void PutPuzzle()
     {
         var first = CellCode.FirstPuzzleTile + 100 * puzzles.Count;
-        if (puzzles.Count == Level.PuzzleSlots || !PutBlock(1, 1, index => first + index)) return;
-        puzzles.Add(new PuzzleRecord(chance.Range(0, PictureCount), Lock: chance.Chance(0.3f) ? chance.Range(1, 5) : 0));
+        var type = chance.Range(0, PuzzlePicture.All.Count);
+        var picture = PuzzlePicture.All[type];
+
+        // The number of a lone tile chooses what it leaves behind.
+        if (picture.TileCount == 1) first += chance.Range(0, 10);
+        if (puzzles.Count == Level.PuzzleSlots || !PutBlock(picture.Columns, picture.Rows, index => first + index)) return;
+        puzzles.Add(new PuzzleRecord(type, Lock: chance.Chance(0.3f) ? chance.Range(1, 5) : 0));
     }
 
+    /// <summary>Fills a free rectangle in reading order.</summary>
     private bool PutBlock(int width, int height, Func<int, int> codeOf)
     {
-        var (left, bottom) = (chance.Range(0, size - width + 1), chance.Range(0, size - height + 1));
-        var cells = Enumerable.Range(0, width * height).Select(index => new DropLocation(left + index / height, bottom + index % height)).ToList();
+        var (left, top) = (chance.Range(0, size - width + 1), chance.Range(height - 1, size));
+        var cells = Enumerable.Range(0, width * height).Select(index => new DropLocation(left + index % width, top - index / width)).ToList();
         if (cells.Any(cell => At(cell) != CellCode.Plain)) return false;
         foreach (var (index, cell) in cells.Index()) At(cell) = codeOf(index);
         return true;

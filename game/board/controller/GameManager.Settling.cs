@@ -7,6 +7,7 @@ public sealed partial class GameManager
 
     private readonly List<IFinishing> watched = [];
     private bool isMoveCheckDue;
+    private int changesChecked;
     private bool isLandingCheckDue;
 
     /// <summary>An obstacle or creature has not finished what it began.</summary>
@@ -15,7 +16,10 @@ public sealed partial class GameManager
     public IEnumerable<IFinishing> Finishing => watched.Where(IsFinishing);
 
     /// <summary>The board is waiting for the player: settled in play, with nothing finishing and nothing left to decide.</summary>
-    public bool IsAtRest => IsSettledInPlay && !isMoveCheckDue && !IsAnythingFinishing && Pools.AllJewelsLanded() && !HasUnsupportedPiece();
+    public bool IsAtRest => IsSettledInPlay && !NeedsMoveCheck && !IsAnythingFinishing && Pools.AllJewelsLanded() && !HasUnsupportedPiece();
+
+    // A hazard or a creature can take the last move away without anything falling.
+    private bool NeedsMoveCheck => isMoveCheckDue || changesChecked != level.Changes;
 
     public void Watch(IFinishing thing) => watched.Add(thing);
 
@@ -35,6 +39,7 @@ public sealed partial class GameManager
     /// <summary>Offers extra moves when they are used up, or rebuilds a board that has no move. Asked too early, it decides later.</summary>
     public void CheckNoMoreMoves()
     {
+        changesChecked = level.Changes;
         isMoveCheckDue = !IsSettledInPlay || IsAnythingFinishing || !Pools.AllJewelsLanded() || HasUnsupportedPiece();
         if (isMoveCheckDue || level.IsLevelCompleted()) return;
         if (IsOutOfMoves) OnOutOfMoves();
@@ -73,7 +78,7 @@ public sealed partial class GameManager
         }
         if (!IsLanded || !AllowMove || !GameRunning || IsLost) return;
         if (HasUnsupportedPiece()) IsLanded = false;
-        else if (isMoveCheckDue && GameMode == GameModes.Play) CheckNoMoreMoves();
+        else if (NeedsMoveCheck && GameMode == GameModes.Play) CheckNoMoreMoves();
     }
 
     private bool HasUnsupportedPiece()

@@ -14,6 +14,9 @@ public sealed partial class Level
 
     internal PieceGrid Pieces { get; } = new();
 
+    /// <summary>Grows whenever a piece, a creature or a cell code comes or goes.</summary>
+    internal int Changes { get; set; }
+
     public int getGridLength() => Math.Max(Columns, Rows);
 
     public bool Contains(int column, int row) => (uint)column < (uint)Columns && (uint)row < (uint)Rows;
@@ -23,7 +26,11 @@ public sealed partial class Level
     public int getLevelMapItemAtLocation(int column, int row) =>
         Contains(column, row) ? teleporterMap[column, row]?.Code ?? Map[column, row] : CellCode.NoCell;
 
-    public void setLevelMapCodeAtLocation(int code, int column, int row) => Map[column, row] = code;
+    public void setLevelMapCodeAtLocation(int code, int column, int row)
+    {
+        Map[column, row] = code;
+        Changes++;
+    }
 
     public Block? GetBlockAtLocation(int column, int row) =>
         Contains(column, row) ? Liveness.OrAbsent(BlockMap[column, row]) : null;
@@ -32,7 +39,11 @@ public sealed partial class Level
 
     public Ghost? GetGhostAtLocation(int column, int row) => Contains(column, row) ? GhostMap[column, row].Live : null;
 
-    public void SetGhostLocation(Ghost? ghost, int column, int row) => GhostMap[column, row] = ghost;
+    public void SetGhostLocation(Ghost? ghost, int column, int row)
+    {
+        GhostMap[column, row] = ghost;
+        Changes++;
+    }
 
     public Leaves? GetLeavesAtLocation(int column, int row) => Contains(column, row) ? LeaveMap[column, row].Live : null;
 

@@ -167,6 +167,8 @@ public partial class Jewel : Component
 
     private void LeaveCell()
     {
-        if (IsActive) level.Pieces.Remove(this);
+        if (!IsActive) return;
+        level.Pieces.Remove(this);
+        level.Changes++;
     }
 }

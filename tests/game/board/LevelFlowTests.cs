@@ -95,6 +95,15 @@ public sealed class LevelFlowTests
         Assert.Equal(GameModes.Spawn, board.Mode);
     }
 
+    [Fact]
+    public void ABoardIsRebuiltWhenAHazardTakesItsLastMoveWithoutAnythingFalling()
+    {
+        using var board = BoardFixture.Quiet();
+        board.Board.AddItem("Web", 3, 6);
+        board.Step();
+        Assert.Equal(GameModes.Spawn, board.Mode);
+    }
+
     [Theory]
     [InlineData(". . . .", GameModes.Play)]
     [InlineData(". . 0 .", GameModes.MissionFailed)]
