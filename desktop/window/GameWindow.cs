@@ -66,9 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(SKBitmap icon)
     {
-        using var straight = new SKBitmap(icon.Info.WithAlphaType(SKAlphaType.Unpremul));
-        using var pixels = icon.PeekPixels();
-        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        using var straight = icon.WithStraightAlpha();
         var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(window, image);
         SDL_DestroySurface(image);

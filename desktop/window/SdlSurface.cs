@@ -12,6 +12,9 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
     private readonly int[] indices = [.. Enumerable.Range(0, BatchQuads * 6).Select(i => (i / 6 * 4) + QuadCorners[i % 6])];
+
+    // The software renderer ignores premultiplied blending on anything rotated, so it is given straight alpha.
+    private readonly bool isPremultiplied = SDL_GetRendererName(renderer) != "software";
     private Texture? batchTexture;
     private bool batchAdditive;
     private int quads;
@@ -25,9 +28,10 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
     public ITexture Upload(SKBitmap pixels)
     {
+        using var straight = isPremultiplied ? null : pixels.WithStraightAlpha();
         var access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, pixels.Width, pixels.Height);
-        if (handle is null || !SDL_UpdateTexture(handle, null, pixels.GetPixels(), pixels.RowBytes))
+        if (handle is null || !SDL_UpdateTexture(handle, null, (straight ?? pixels).GetPixels(), pixels.RowBytes))
         {
             Log.Write($"Cannot make a texture of {pixels.Width} by {pixels.Height}: {SDL_GetError()}");
         }
@@ -50,21 +54,20 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
             (batchTexture, batchAdditive) = ((Texture)texture, additive);
         }
 
-        var alpha = tint.Alpha;
-        var premultiplied = new SDL_FColor { r = tint.Red * alpha, g = tint.Green * alpha, b = tint.Blue * alpha, a = alpha };
+        var weight = isPremultiplied ? tint.Alpha : 1;
+        var color = new SDL_FColor { r = tint.Red * weight, g = tint.Green * weight, b = tint.Blue * weight, a = tint.Alpha };
         var first = 4 * quads++;
-        vertices[first] = Vertex(new Vector2(source.Left, source.Top), placement, premultiplied);
-        vertices[first + 1] = Vertex(new Vector2(source.Right, source.Top), placement, premultiplied);
-        vertices[first + 2] = Vertex(new Vector2(source.Right, source.Bottom), placement, premultiplied);
-        vertices[first + 3] = Vertex(new Vector2(source.Left, source.Bottom), placement, premultiplied);
+        vertices[first] = Vertex(new Vector2(source.Left, source.Top), placement, color);
+        vertices[first + 1] = Vertex(new Vector2(source.Right, source.Top), placement, color);
+        vertices[first + 2] = Vertex(new Vector2(source.Right, source.Bottom), placement, color);
+        vertices[first + 3] = Vertex(new Vector2(source.Left, source.Bottom), placement, color);
     }
 
     public void Flush()
     {
         if (quads > 0 && batchTexture!.Handle is not null)
         {
-            SDL_SetTextureBlendMode(
-                batchTexture.Handle, (SDL_BlendMode)(batchAdditive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+            SDL_SetTextureBlendMode(batchTexture.Handle, BlendMode(batchAdditive));
             fixed (SDL_Vertex* vertex = vertices)
             fixed (int* index = indices)
             {
@@ -74,6 +77,14 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
         quads = 0;
     }
+
+    private SDL_BlendMode BlendMode(bool additive) => (SDL_BlendMode)((additive, isPremultiplied) switch
+    {
+        (true, true) => SDL_BLENDMODE_ADD_PREMULTIPLIED,
+        (true, false) => SDL_BLENDMODE_ADD,
+        (false, true) => SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        (false, false) => SDL_BLENDMODE_BLEND,
+    });
 
     private SDL_Vertex Vertex(Vector2 texel, Matrix3x2 placement, SDL_FColor color)
     {
