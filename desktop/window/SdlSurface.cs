@@ -13,8 +13,8 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
     private readonly int[] indices = [.. Enumerable.Range(0, BatchQuads * 6).Select(i => (i / 6 * 4) + QuadCorners[i % 6])];
 
-    // The software renderer ignores premultiplied blending on anything rotated, so it is given straight alpha.
-    private readonly bool isPremultiplied = SDL_GetRendererName(renderer) != "software";
+    // The software renderer needs straight alpha for anything rotated, and corners on whole pixels for tiles to meet.
+    private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
     private Texture? batchTexture;
     private bool batchAdditive;
     private int quads;
@@ -28,7 +28,7 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
     public ITexture Upload(SKBitmap pixels)
     {
-        using var straight = isPremultiplied ? null : pixels.WithStraightAlpha();
+        using var straight = isSoftware ? pixels.WithStraightAlpha() : null;
         var access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, pixels.Width, pixels.Height);
         if (handle is null || !SDL_UpdateTexture(handle, null, (straight ?? pixels).GetPixels(), pixels.RowBytes))
@@ -54,7 +54,7 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
             (batchTexture, batchAdditive) = ((Texture)texture, additive);
         }
 
-        var weight = isPremultiplied ? tint.Alpha : 1;
+        var weight = isSoftware ? 1 : tint.Alpha;
         var color = new SDL_FColor { r = tint.Red * weight, g = tint.Green * weight, b = tint.Blue * weight, a = tint.Alpha };
         var first = 4 * quads++;
         vertices[first] = Vertex(new Vector2(source.Left, source.Top), placement, color);
@@ -78,7 +78,7 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         quads = 0;
     }
 
-    private SDL_BlendMode BlendMode(bool additive) => (SDL_BlendMode)((additive, isPremultiplied) switch
+    private SDL_BlendMode BlendMode(bool additive) => (SDL_BlendMode)((additive, isPremultiplied: !isSoftware) switch
     {
         (true, true) => SDL_BLENDMODE_ADD_PREMULTIPLIED,
         (true, false) => SDL_BLENDMODE_ADD,
@@ -88,7 +88,9 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
     private SDL_Vertex Vertex(Vector2 texel, Matrix3x2 placement, SDL_FColor color)
     {
-        var (position, share) = (Vector2.Transform(texel, placement), Vector2.Clamp(texel / batchTexture!.Size, Vector2.Zero, Vector2.One));
+        var position = Vector2.Transform(texel, placement);
+        if (isSoftware) position = Vector2.Round(position);
+        var share = Vector2.Clamp(texel / batchTexture!.Size, Vector2.Zero, Vector2.One);
         return new SDL_Vertex
         {
             position = new SDL_FPoint { x = position.X, y = position.Y },
