@@ -7,7 +7,7 @@ internal sealed class AngryTemplates : ICatalogSection
 
     private static readonly Puff Healing = new(
         Seconds: 1,
-        Sprays.Flash("fx/glow", 0x7CFF6A, 2.2f),
+        Bursts.Flash(Color.Hex(0x7CFF6A), 0.7f),
         Sprays.Sparks(0x7CFF6A, 12) with { Direction = 90, Speed = (0.6f, 1.8f), Drag = 0, Area = new Vector2(0.8f), Life = (0.5f, 0.9f) });
 
     public void Register(Catalog catalog)

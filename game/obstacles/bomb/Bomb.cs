@@ -11,7 +11,7 @@ public sealed class Bomb : Component
 
     public required SpriteRenderer spriteRenderer { get; init; }
 
-    /// <summary>One for each of <see cref="JewelColors.Plain"/>.</summary>
+    /// <summary>The shell for each of <see cref="JewelColors.Plain"/>.</summary>
     public required IReadOnlyDictionary<string, Sprite> BombSprites { get; init; }
 
     /// <summary>The lengths of the fuse, from its tip inward.</summary>

@@ -13,30 +13,14 @@ internal sealed class BombTemplate : ICatalogSection
     private static readonly Emitter FuseSparks =
         Sprays.Sparks(0xFFB02E, 0) with { Rate = 12, Speed = (0.5f, 1.3f), Size = (0.08f, 0.16f), Gravity = -2, Drag = 1 };
 
-    private static readonly Puff Blast = new(
-        Seconds: 1.6f,
-        Sprays.Smoke(0x5A5058, 14) with { Direction = (0, 360), Speed = (2, 5), Drag = 3, Size = (0.9f, 1.4f), Life = (1, 1.5f) },
-        new Emitter("fx/fireball")
-        {
-            Burst = 14,
-            Life = (0.4f, 0.8f),
-            Speed = (1, 6),
-            Drag = 4,
-            Size = (0.8f, 1.4f),
-            Growth = 1.8f,
-            Rotation = (0, 360),
-        },
-        Sprays.Flash("fx/flash", 0xFFFFFF, 6),
-        Sprays.Flash("fx/ring", 0xFFD08A, 9),
-        Sprays.Sparks(0xFFB02E, 30) with { Speed = (5, 13), Size = (0.3f, 0.6f), Life = (0.5f, 1) })
-    { Layer = Layers.GameHeader };
+    private static readonly Puff Blast = new(Seconds: 1.5f, Bursts.Explosion(reach: 2.6f)) { Layer = Layers.GameHeader };
 
     public void Register(Catalog catalog) => catalog.Add("Pieces/Bomb", Build);
 
     private static SceneObject Build()
     {
         var fuse = Rig.Of("obstacles/bomb-fuse");
-        var sparkle = fuse.Add(new SceneObject("Sparkle").InOrder(1));
+        var sparkle = fuse.Add(new SceneObject("Sparkle").InOrder(DrawOrder.Fringe));
         if (World.IsSeen)
         {
             sparkle.With(SceneObject.Picture("obstacles/bomb-spark").Named("spark"));

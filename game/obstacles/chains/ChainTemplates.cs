@@ -14,10 +14,11 @@ internal sealed class ChainTemplates : ICatalogSection
     {
         Count = 4,
         Radius = 0.1f,
-        Puff = new Puff(0.6f, Sprays.Flash("fx/glow", 0xFFE27A, 1.6f), Sprays.Sparks(0xFFD84A, 8)),
+        Puff = new Puff(0.6f, Bursts.Flash(Color.Hex(0xFFE27A), 0.5f), Sprays.Sparks(0xFFD84A, 8)),
     };
 
-    private static readonly ObjectTemplate[] Locks = [new(() => Lock(1, gems: 0)), new(() => Lock(2, gems: 2)), new(() => Lock(3, gems: 3))];
+    private static readonly ObjectTemplate[] Locks =
+        [new(() => Lock(1, gems: 0)), new(() => Lock(2, gems: 2)), new(() => Lock(3, gems: 3))];
 
     // A chain that stands alone is broken by matching the piece it holds; one on an obstacle takes that obstacle's rule.
     public static ObjectTemplate Chain { get; } = new(() => SceneObject.Picture("obstacles/chain").OnBoard(DrawOrder.Covers).With(

@@ -28,7 +28,8 @@ public sealed class Dirt : Jewel
     public override void RefreshSprite()
     {
         if (!IsLanded || !World.IsSeen) return;
-        var joined = Side(Above, column, row + 1) + Side(Below, column, row - 1) + Side(Left, column - 1, row) + Side(Right, column + 1, row);
+        var joined = Side(Above, column, row + 1) + Side(Below, column, row - 1)
+            + Side(Left, column - 1, row) + Side(Right, column + 1, row);
         dustSpriteRenderer.sprite = DustSprites[Shapes[joined]];
     }
 

@@ -10,7 +10,7 @@ internal sealed class EyeTemplate : ICatalogSection
     private static readonly Sprite[] CalmBlink = Frames.Of(Art + "calm-blink", BlinkFrames);
     private static readonly Sprite[] HurtLook = Frames.Of(Art + "hurt-look", LookFrames);
     private static readonly Sprite[] HurtBlink = Frames.Of(Art + "hurt-blink", BlinkFrames);
-    private static readonly Puff LastLight = new(Seconds: 0.7f, Sprays.Flash("fx/ring", 0x8CFFD8, 2.4f), Sprays.Sparks(0xFFD84A, 14));
+    private static readonly Puff LastLight = new(Seconds: 0.7f, Bursts.Ring(Color.Hex(0x8CFFD8), 1.2f), Sprays.Sparks(0xFFD84A, 14));
     private static readonly Motion Welling = Motion.Loop(1.4f).ScaleY("", 1, 1.08f, 1);
 
     public void Register(Catalog catalog) => catalog.Add("Blocks/Eye", () => new SceneObject("Eye").OnBoard().With(

@@ -6,7 +6,8 @@ public static class Flames
     private const int FrameCount = 8;
     private const float FramesPerSecond = 13;
 
-    private static readonly Sprite[][] Pictures = [.. Enum.GetValues<FlameKind>().Select(kind => Frames.Of(Art(kind) + "flame", FrameCount))];
+    private static readonly Sprite[][] Pictures =
+        [.. Enum.GetValues<FlameKind>().Select(kind => Frames.Of(Art(kind) + "flame", FrameCount))];
 
     public static Puff Smoke { get; } = new(Seconds: 1.1f, Sprays.Smoke(0xD8D4DC, 7), Sprays.Sparks(0xFF9A1F, 5));
 

@@ -16,7 +16,11 @@ public sealed partial class Puzzle
             Mystery, "Crate", "HardRock3", "HardRockChainLock", "SoftRock2",
             "Skull", "BlackGhost", "WanderingSpider", "PurpleGhostInferno", "Bat",
         ],
-        ["Mystery2"] = ["AngryWall", "AngryRock", "Eye", "Leaves", "Toad", "Water", "WaterGuardian", "EarthGuardian", "Fire", "FireGuardian"],
+        ["Mystery2"] =
+        [
+            "AngryWall", "AngryRock", "Eye", "Leaves", "Toad",
+            "Water", "WaterGuardian", "EarthGuardian", "Fire", "FireGuardian",
+        ],
         ["Mystery3"] = ["Tornado", "AirGuardian"],
     };
 

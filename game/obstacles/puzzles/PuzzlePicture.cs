@@ -32,7 +32,7 @@ public sealed record PuzzlePicture(string Name, string Art, int Columns, int Row
 
     public int TileCount => Columns * Rows;
 
-    /// <summary>Makes a renderer of the whole picture show one tile, centred on its parent. Any index past the last shows the first.</summary>
+    /// <summary>Makes a renderer of the whole picture show one tile, centred on its parent. Past the last comes the first.</summary>
     internal void ShowTile(SpriteRenderer renderer, int index)
     {
         var (fromTop, column) = int.DivRem(index < TileCount ? index : 0, Columns);

@@ -9,7 +9,7 @@ internal sealed class PuzzleTemplates : ICatalogSection
 
     private static readonly Puff Glory = new(
         Seconds: 1.2f,
-        Sprays.Flash("fx/glow", Gold, 2.2f) with { Life = 0.7f },
+        Bursts.Flash(Color.Hex(Gold), 0.7f) with { Life = 0.7f },
         Sprays.Sparks(Gold, 10) with { Area = new Vector2(0.9f), Speed = (0.3f, 1.6f), Size = (0.3f, 0.55f), Life = (0.6f, 1.1f) })
     { Order = DrawOrder.Reveal };
 

@@ -23,17 +23,19 @@ public sealed class Teleporter : Component, IFinishing
     /// <summary>A piece still bouncing on the entry lets the board count as landed, though it is about to move on.</summary>
     public bool IsFinishing => Passenger is { IsBouncing: true };
 
-    private static GameManager Board => current;
+    private static GameManager Board => GameManager.current;
 
     /// <summary>The piece on this exit's entry, when nothing holds it there and the exit has room for it.</summary>
     private Jewel? Passenger =>
-        !IsDown && Board.level.IsCellEmpty(Column, Row) && target?.GetJewel() is { AllowMove: true, IsDestroyed: false } piece && !piece.IsLocked()
+        !IsDown && Board.level.IsCellEmpty(Column, Row)
+        && target?.GetJewel() is { AllowMove: true, IsDestroyed: false } piece && !piece.IsLocked()
             ? piece
             : null;
 
     public Jewel? GetJewel() => IsDown ? Board.level.GetJewel(Column, Row) : null;
 
-    public bool CanTeleport() => Board.GameMode is GameModes.Hint or GameModes.Play or GameModes.LevelCleared && Passenger is { IsLanded: true };
+    public bool CanTeleport() =>
+        Board.GameMode is GameModes.Hint or GameModes.Play or GameModes.LevelCleared && Passenger is { IsLanded: true };
 
     protected override void OnCreated() => Board.Watch(this);
 

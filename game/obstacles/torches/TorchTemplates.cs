@@ -7,7 +7,7 @@ internal sealed class TorchTemplates : ICatalogSection
     private static readonly Sprite[] Lever = Frames.Of("obstacles/switch#turn", 8);
 
     private static readonly Emitter Wisps =
-        Sprays.Smoke(0xC8C4D0, 0) with { Rate = 2.5f, Speed = (0.3f, 0.5f), Area = new Vector2(0.2f, 0), Size = (0.12f, 0.2f), FadeIn = 0.2f };
+        Sprays.Smoke(0xC8C4D0, 0) with { Rate = 2.5f, Speed = (0.3f, 0.5f), Size = (0.12f, 0.2f), FadeIn = 0.2f };
 
     public static ObjectTemplate Switch { get; } = new(() => new SceneObject("Switch").OnBoard().With(
         new SpriteRenderer(Lever[0]).As(out var lever),

@@ -29,7 +29,8 @@ public sealed class BombTests
     public void AShortCountLeavesNoLooseFuseBehindTheSpark()
     {
         using var board = BombBoard(phase: 3);
-        Assert.Equal([false, false, false, false, true, true, true], board[Middle, Middle].BombPref!.FuesParts.Select(part => part.isActive));
+        var fuse = board[Middle, Middle].BombPref!.FuesParts;
+        Assert.Equal([false, false, false, false, true, true, true], fuse.Select(part => part.isActive));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ internal static class ObstacleBoards
 
     extension(BoardFixture board)
     {
-        public T BlockAt<T>(int column = Middle, int row = Middle) => Assert.IsAssignableFrom<T>(board.Level.GetBlockAtLocation(column, row));
+        public T BlockAt<T>(int column = Middle, int row = Middle) =>
+            Assert.IsAssignableFrom<T>(board.Level.GetBlockAtLocation(column, row));
 
         public int CountCode(int code) => board.Level.Map.Cast<int>().Count(found => found == code);
 

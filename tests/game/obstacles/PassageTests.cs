@@ -60,7 +60,11 @@ public sealed class PassageTests
     {
         using var board = new BoardFixture(
             Grid(),
-            record => record with { HorizontalRopes = [new(1, 2), new(2, 2), new(3, 2)], VerticalRopes = [new(5, 4), new(5, 5), new(0, 0)] },
+            record => record with
+            {
+                HorizontalRopes = [new(1, 2), new(2, 2), new(3, 2)],
+                VerticalRopes = [new(5, 4), new(5, 5), new(0, 0)],
+            },
             isSeen: true);
         var ropes = World.FindAll<Rope>().OrderBy(rope => (rope.IsHorizontal, rope.Column, rope.Row)).ToArray();
         Assert.Equal(
