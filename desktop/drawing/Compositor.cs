@@ -45,7 +45,7 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
         }
 
         surface.Flush();
-        cache.EndFrame();
+        cache.EndFrame(box.Area.Width * box.Area.Height);
     }
 
     /// <summary>Drops every texture; the next frame makes again what it needs.</summary>

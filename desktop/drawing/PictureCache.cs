@@ -3,7 +3,8 @@ namespace Brazzle.Desktop;
 /// <summary>Holds the textures in use, and releases them with their scene, when long unused or when memory runs short.</summary>
 internal sealed class PictureCache
 {
-    private const long Budget = 160L << 20;
+    private const long SmallestBudget = 64L << 20;
+    private const long BudgetPerPixel = 80;
     private const int SweepEvery = 20;
     private const int ArtFrames = 30 * Clock.FrameRate;
 
@@ -30,7 +31,8 @@ internal sealed class PictureCache
     /// <summary>Whatever the next frame does not show belongs to the scene that has gone.</summary>
     public void SceneChanged() => hasSceneChanged = true;
 
-    public void EndFrame()
+    /// <param name="pixelsShown">The area of the game's screen, with which the budget for textures grows.</param>
+    public void EndFrame(int pixelsShown)
     {
         if (hasSceneChanged)
         {
@@ -41,7 +43,8 @@ internal sealed class PictureCache
         else if (Frame % SweepEvery == 0)
         {
             Sweep(ArtFrames);
-            for (var frames = ArtFrames / 2; Bytes > Budget && frames > 0; frames /= 2) Sweep(frames);
+            var budget = Math.Max(SmallestBudget, BudgetPerPixel * pixelsShown);
+            for (var frames = ArtFrames / 2; Bytes > budget && frames > 0; frames /= 2) Sweep(frames);
         }
 
         Frame++;
@@ -62,8 +65,8 @@ internal sealed class PictureCache
             var before = Frame - (picture is TextBlock ? Math.Min(framesKept, TextFrames) : framesKept);
             Bytes += cached.ReleaseTiles(before);
 
-            // A sprite's drawing is small and slow to parse, so it stays for as long as its scene does.
-            if (cached.LastUsed >= before || cached.Rasters.Count > 0 || (picture is Sprite && !hasSceneChanged)) continue;
+            // A sprite's drawing is small and slow to parse, so it stays, and going back to a map is quick.
+            if (cached.LastUsed >= before || cached.Rasters.Count > 0 || picture is Sprite) continue;
             cached.ReleaseDrawing();
             pictures.Remove(picture);
         }
