@@ -29,6 +29,8 @@ public static class HangingBoard
         return new SceneObject(name).With(space, window, Dimmer.Build(isWanted: () => window.isDown), board.With(contents));
     }
 
-    private static SceneObject Rope(float x, float top) =>
-        new SceneObject("Rope").At(x, top).With(SceneObject.Picture("ui/rope").At(0, 0.6f), SceneObject.Picture("ui/rope-ring").At(0, -0.28f));
+    /// <summary>A rope tied to the top edge of a board; <paramref name="share"/> is how much of its length is drawn.</summary>
+    public static SceneObject Rope(float x, float top, float share = 1) => new SceneObject("Rope").At(x, top).With(
+        Ui.Group(new SpriteRenderer("ui/rope") { crop = new Rect(0, 0, 1, share) }).At(0, 0.6f),
+        SceneObject.Picture("ui/rope-ring").At(0, -0.28f));
 }

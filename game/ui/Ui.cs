@@ -8,8 +8,15 @@ public static partial class Ui
     private const float RibbonHeight = 140;
     private const float LowBoardHeight = 560;
 
+    private static readonly Sprite[] BoosterIcons =
+    [
+        "boosters/dynamite", "boosters/silver-potion", "boosters/gold-potion", "boosters/orb-potion",
+        "boosters/bomb", "boosters/arrow", "boosters/cannon",
+    ];
+
     private static readonly Motion Turn = Motion.Loop(14).Rotate("", 0, -360);
     private static readonly Motion Spin = Motion.Loop(2.4f).Rotate("", 0, -360);
+    private static readonly Motion Pop = Motion.Once(0.28f).Scale("", 0.7f, 1.04f, 1);
     private static readonly Motion Bob = Motion.Loop(2.6f).MoveY("", 0, 0.05f, 0, -0.05f, 0).Rotate("", -2, 0, 2, 0, -2);
 
     /// <summary>A nameless holder, to move, scale or hide several pieces together.</summary>
@@ -49,6 +56,9 @@ public static partial class Ui
     /// <summary>A picture drawn that wide, keeping its shape.</summary>
     public static SceneObject Icon(Sprite sprite, float width) => Picture(sprite, width, width * sprite.Size.Y / sprite.Size.X);
 
+    /// <summary>The picture of a booster, by its number.</summary>
+    public static Sprite BoosterIcon(int boosterId) => BoosterIcons[boosterId];
+
     /// <summary>Slowly turning light, to stand behind a prize.</summary>
     public static SceneObject Rays(float width) => Icon("ui/rays", width).With(new Animator(("Turn", Turn)));
 
@@ -56,6 +66,12 @@ public static partial class Ui
 
     /// <summary>Lets a piece rock gently, as if afloat.</summary>
     public static SceneObject Bobbing(this SceneObject piece) => piece.With(new Animator(("Bob", Bob)));
+
+    /// <summary>Lets a piece spring into view when it first appears. It takes game time, and is only a matter of looks.</summary>
+    public static SceneObject PoppingIn(this SceneObject piece) => piece.With(new Animator(("Pop", Pop)));
+
+    /// <summary>Wraps a piece so that it has its drawn size when the wrapper, which is what code animates, is at that scale.</summary>
+    public static SceneObject RestingAt(this SceneObject piece, float scale) => Group(piece.Scaled(1 / scale)).Scaled(scale);
 
     /// <summary>The first label on or under a piece.</summary>
     public static Label Caption(this SceneObject piece) => piece.GetAll<Label>().First();

@@ -34,6 +34,9 @@ public static class Ease
 
     public static float OutElastic(float t) => t is <= 0 or >= 1 ? t : 1 + MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3);
 
+    /// <summary>Overshoots once and swings back, like a stiff spring.</summary>
+    public static float Spring(float t) => 1 - (1 - t) * (1 - t) * MathF.Cos(t * t * 3 * MathF.PI);
+
     /// <summary>Four arcs of one parabola, each a quarter as high as the one before.</summary>
     public static float OutBounce(float t) => (t * 2.75f) switch
     {

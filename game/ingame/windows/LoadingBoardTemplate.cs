@@ -1,0 +1,59 @@
+namespace Brazzle.Game;
+
+/// <summary>The message boards. They are narrow, since their callers enlarge them by up to a third.</summary>
+internal sealed class LoadingBoardTemplate : ICatalogSection
+{
+    private const int BoardCount = 10;
+
+    public void Register(Catalog catalog) => catalog.Add("LoadingBoard", Build);
+
+    private static SceneObject Build()
+    {
+        var boards = Enumerable.Range(0, BoardCount).Select(index => Message(index).Inactive()).ToArray();
+        boards.ShowOnly(LoadingBoard.PleaseWait);
+        var offer = boards[LoadingBoard.OutOfMoves];
+        return new SceneObject("LoadingBoard").InLayer(Layers.Notices).With(
+            Dimmer.Build(0.5f),
+            Ui.Group(boards).As(out var boardObject),
+            new LoadingBoard
+            {
+                BoardObject = boardObject,
+                Boards = boards,
+                LoadingBar = boards[LoadingBoard.Loading].Child("LoadingBar"),
+                WatchVideoAd = offer.Child("WatchVideoAd"),
+                GiveUpButton = offer.Child("GiveUpButton"),
+            });
+    }
+
+    private static SceneObject Message(int index) => index switch
+    {
+        LoadingBoard.PleaseWait => Ui.Board(560, 380).With(Ui.Spinner(150).At(0, 0.55f), Ui.Text("please_wait", 52, 440, 70).At(0, -0.72f)),
+        LoadingBoard.Loading => Loading(),
+        LoadingBoard.PaymentFailed => PaymentFailed(),
+        LoadingBoard.OutOfMoves => OutOfMoves(),
+        _ => Ui.Group(),
+    };
+
+    private static SceneObject Loading() => Ui.Board(560, 470).With(
+        Ui.Icon("windows/ship", 230).At(0, 0.02f).Bobbing(),
+        Ui.Icon("windows/waves", 400).At(0, -0.28f),
+        Ui.Text("loading", 52, 420, 70).At(0, -1.02f),
+        new SceneObject("LoadingBar").At(-2, -1.5f).Scaled(0, 1.2f).With(SceneObject.Picture("ui/slider-fill-gold", 400, 14).Scaled(1 / 8f, 1).At(0.25f, 0)));
+
+    private static SceneObject PaymentFailed() => Ui.Board(640, 720, "payment_failed").With(
+        Ui.Parchment(520, 400).At(0, 0.45f).With(
+            Ui.Icon("windows/empty-chest", 220).At(0, 0.85f),
+            Ui.Text("payment_failed_line", 36, 450, 140, TextStyles.Ink).At(0, -0.9f)),
+        Ui.Button(Hue.Green, "ok", 280, 110).At(0, -2.25f).Tappable("CloseLoadingBoard"));
+
+    private static SceneObject OutOfMoves() => Ui.Board(620, 700, "out_of_moves").With(
+        Ui.Text("play_on", 50, 460, 64, TextStyles.Gold).At(0, 2.05f),
+        Offer(1, LoadingBoard.BoughtMoves, Ui.CoinButton(LoadingBoard.MovesPrice, 290, 104).Tappable("PlayOnButton", pulses: true)).At(0, 0.65f),
+        Offer(0.85f, LoadingBoard.VideoMoves, Ui.Button(Hue.Purple, "watch_video", 290, 104, "ui/video").Tappable("VideoAd"))
+            .At(0, -1.55f).Named("WatchVideoAd").Inactive(),
+        Ui.Group(Ui.Button(Hue.Red, "give_up", 360, 110).Tappable("CloseLoadingBoard")).At(0, -1.6f).Named("GiveUpButton"),
+        Ui.CloseButton(620, 700).Tappable("CloseLoadingBoard"));
+
+    private static SceneObject Offer(float medalScale, int moves, SceneObject button) =>
+        Ui.Parchment(520, 210).With(ExtraMovesTemplate.Medal(moves, 165 * medalScale).At(-1.55f, 0.02f), button.At(0.85f, 0));
+}
