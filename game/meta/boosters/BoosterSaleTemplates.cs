@@ -1,7 +1,7 @@
 namespace Brazzle.Game;
 
 /// <summary>The booster window of a level, and the two booster panels of a map.</summary>
-internal sealed class BoosterTemplates : ICatalogSection
+internal sealed class BoosterSaleTemplates : ICatalogSection
 {
     /// <summary>The map's list shows the boosters in two rows: those used in play, then the potions.</summary>
     private static readonly Boosters[][] Shelves =
