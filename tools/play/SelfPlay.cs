@@ -17,13 +17,19 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
 {
     private const int MostTriesForOneMove = 12;
     private const int MostMoves = 500;
-    private const float EndingLimit = 180, Afterlude = 2;
+    private const float EndingLimit = 180, Afterlude = 2, Patience = 1;
+    private const int HastyTries = 4;
+    private const float LongestHastyPause = 0.7f, BoosterChance = 0.3f;
+    private static readonly Boosters[] FooterBoosters = [Boosters.Dynamite, Boosters.Bomb, Boosters.Arrow, Boosters.Cannon];
 
     /// <summary>Played in place of the catalogue's level.</summary>
     public LevelRecord? Record { get; init; }
 
     /// <summary>The pause before each move, in which hazards and creatures take their turn.</summary>
     public float ThinkSeconds { get; init; } = 1;
+
+    /// <summary>Also swaps and fires boosters while hazards and creatures are acting, as a quick player does.</summary>
+    public bool IsHasty { get; init; }
 
     /// <summary>Simulate all that a window would show.</summary>
     public bool IsSeen { get; init; }
@@ -63,10 +69,25 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
 
             if (board.ValidSwipeCounter != counted) (counted, tries) = (board.ValidSwipeCounter, 0);
             if (++tries > MostTriesForOneMove) throw new BoardFaultException("The board takes no move, and neither rebuilds nor ends.");
-            if (Player(board, chance) is { } move && !board.SwipeJewels(move.Piece, move.Partner))
+            // A creature on its way to a cell may be covering the last move; the board rebuilds when it arrives.
+            if (Player(board, chance) is not { } move) session.RunFor(Patience);
+            else if (!board.SwipeJewels(move.Piece, move.Partner)) throw new BoardFaultException($"The swap {move} was refused.");
+            else if (IsHasty) PlayWithoutWaiting(session, chance);
+        }
+    }
+
+    /// <summary>Tries a few more swaps and boosters at random moments, whatever is going on; the board is free to refuse them.</summary>
+    private void PlayWithoutWaiting(BoardSession session, Rng chance)
+    {
+        var board = session.Board;
+        for (var tries = 0; tries < HastyTries; tries++)
+        {
+            session.RunFor(chance.Range(0, LongestHastyPause));
+            if (board.IsSettledInPlay && chance.Chance(BoosterChance))
             {
-                throw new BoardFaultException($"The swap {move} was refused.");
+                board.ProcessBooster(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows), chance.Pick(FooterBoosters));
             }
+            else if (Player(board, chance) is { } move) board.SwipeJewels(move.Piece, move.Partner);
         }
     }
 
