@@ -76,7 +76,7 @@ public sealed partial class RemoteConfig : Component
         if (!isLoading) World.Run(() => Delete(callback));
     }
 
-    /// <summary>Puts these settings in force for a run that has no server and no device, such as self-play. Call it before first use.</summary>
+    /// <summary>Puts these settings in force for a run without a server, such as self-play. Call it before first use.</summary>
     public static void UseFixed(params ReadOnlySpan<(string Key, string Value)> fixedSettings)
     {
         var config = new RemoteConfig { IsReady = true };

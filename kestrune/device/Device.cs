@@ -78,7 +78,8 @@ public class Device : IDevice
 
     public virtual void ShowConsentForm() { }
 
-    protected static DateTimeOffset FireTime(int hours, int minutes, int seconds) => App.Current.Now + new TimeSpan(hours, minutes, seconds);
+    protected static DateTimeOffset FireTime(int hours, int minutes, int seconds) =>
+        App.Current.Now + new TimeSpan(hours, minutes, seconds);
 
     private static long StoredTime(string key) => long.TryParse(World.Prefs.GetString(key), out long time) ? time : 0;
 

@@ -14,7 +14,7 @@ public sealed class WebSession : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly bool usesNetwork;
 
-    /// <summary>A session whose server lives in the process. It runs on the world's thread, so the same run gives the same frames.</summary>
+    /// <summary>A session with a server in the process. It runs on the world's thread, so every run takes the same frames.</summary>
     public WebSession(Uri host, HttpMessageHandler server)
     {
         Host = host.AbsoluteUri.TrimEnd('/');

@@ -77,7 +77,14 @@ public sealed partial class World : IDisposable
     public static Task Delay(double seconds) => Current.continuations.Delay(Clock.RealTime + seconds);
 
     /// <summary>Starts asynchronous work that nobody awaits, so that its exception is reported and not lost.</summary>
-    public static async void Run(Func<Task> work) => await work();
+    public static void Run(Func<Task> work)
+    {
+        // Between steps the thread may carry its host's context, on which the work must not resume.
+        Current.Enter();
+        Start(work);
+
+        static async void Start(Func<Task> work) => await work();
+    }
 
     /// <summary>Makes this the current world of the calling thread.</summary>
     public void Enter()

@@ -13,6 +13,6 @@ internal sealed record Choice(string Key, Outcome Outcome, string Picture)
         var words = new Label(size: size.Y * 0.46f) { key = Key, box = size * new Vector2(0.8f, 0.6f) };
         return SceneObject.Picture(Picture, size.X, size.Y).Named($"Sandbox {Outcome}").With(
             new UiButton(size.X, size.Y, () => onClick(Outcome)),
-            new SceneObject("Text").At(0, 0.07f).With(words));
+            new SceneObject("Text").At(0, 0.05f).With(words));
     }
 }

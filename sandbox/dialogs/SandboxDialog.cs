@@ -4,7 +4,7 @@ namespace Brazzle.Sandbox;
 public sealed class SandboxDialog : Component
 {
     private const float PopSeconds = 0.25f;
-    private const float BottomRow = -3.75f;
+    private const float BottomRow = -3.85f;
 
     private static readonly Vector2 MainButton = new(420, 130);
     private static readonly Vector2 SideButton = new(290, 104);
@@ -27,7 +27,7 @@ public sealed class SandboxDialog : Component
     internal static void Ask(string titleKey, Notice notice, Action<Outcome> onClosed, Choice main, params Choice[] others)
     {
         var dialog = new SandboxDialog { onClosed = onClosed };
-        var page = new SceneObject("Page").With(notice.Build(), main.Build(MainButton, dialog.Close).At(0, -2.6f));
+        var page = new SceneObject("Page").With(notice.Build(), main.Build(MainButton, dialog.Close).At(0, -2.62f));
         dialog.Open(titleKey, page, others);
     }
 
@@ -47,7 +47,7 @@ public sealed class SandboxDialog : Component
     {
         var title = new SceneObject("Title").At(0, 0.14f).With(new Label(size: 56) { key = titleKey, box = new(470, 76) });
         var board = new SceneObject("Board").At(0, 0.5f).Scaled(0.7f).With(
-            SceneObject.Picture("ui/board", 720, 860).At(0, -0.55f),
+            SceneObject.Picture("ui/board", 740, 900).At(0, -0.75f),
             SceneObject.Picture("ui/ribbon-purple", 700, 140).At(0, 3.5f).With(title),
             page);
         for (int i = 0; i < choices.Length; i++)

@@ -35,7 +35,8 @@ public sealed partial class SandboxServer : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var received = new SandboxRequest(request, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
+        string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+        var received = new SandboxRequest(request, body);
         if (!await Answers.Succeeds()) throw new HttpRequestException("The sandbox's server is set to fail.");
         return Intercept?.Invoke(received) ?? Respond(received);
     }

@@ -1,0 +1,75 @@
+using System.Net;
+using Brazzle.Game;
+using Quorvel.Kestrune.Ads;
+using Quorvel.Kestrune.Analytics;
+using Quorvel.Kestrune.Social;
+
+namespace Brazzle.Tests;
+
+public class GarbageTests : ServicesTest
+{
+    private static readonly Dictionary<string, Func<HttpContent>> Garbage = new()
+    {
+        ["empty"] = () => new StringContent(""),
+        ["truncated"] = () => new StringContent("""{"result": "ok", "data": "abc", "scores": [{"na"""),
+        ["huge"] = () => new StringContent($$"""{"result": "ok", "scores": [], "data": "{{new string('x', WebSession.MaxTextBytes)}}"}"""),
+        ["deep"] = () => new StringContent(new string('[', 100_000)),
+        ["no object"] = () => new StringContent("[1, null, \"ok\"]"),
+        ["half a character"] = () => new StringContent("""{"result": "ok", "scores": [], "data": "\ud800"}"""),
+        ["binary"] = () => new ByteArrayContent([0xFF, 0xFE, 0, 0x89, 0x50]),
+        ["never ending"] = () => new StreamContent(new EndlessStream()),
+    };
+
+    public static TheoryData<string> Kinds => [.. Garbage.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void GarbageFromEveryEndpointIsAFailureThatChangesNothingStored(string kind)
+    {
+        LogIn();
+        Connect();
+        var stored = Stored();
+        Sandbox.Server.Intercept = _ => new HttpResponseMessage(HttpStatusCode.OK) { Content = Garbage[kind]() };
+
+        Config.Init();
+        EventManager.Instance.LogEvent(EventManager.Events.LevelUp, "level", 2);
+        EventManager.Instance.LogAdRevenue("a", "b", "c", "d", "USD", 1);
+        EventManager.Instance.LogPurchase("a", 1, "USD", "b", "c");
+        Player.SubmitScore(1, "stars", null);
+        Leaderboards.LoadScores("stars", 0, -1, 50, Leaderboards.TimeSpan.Year, true, null);
+        var rows = Leaderboards.cachedScores;
+        var overrides = new SceneObject().With(new LevelOverrideManager()).Spawn().Get<LevelOverrideManager>();
+        world.RunUntil(() => CrossPromotion.Instance.IsLoaded);
+
+        Assert.Equal((false, "", false), LoadFromCloud());
+        Assert.False(Await<bool>(done => CloudSave.Save(Player, "text", done.Invoke)));
+        Assert.False(Await<bool>(done => CloudSave.LinkAccount(Player, done.Invoke)));
+        Assert.False(Await<bool>(done => CloudSave.UnlinkAccount(Player, done.Invoke)));
+        Assert.Same(rows, Leaderboards.cachedScores);
+        Assert.False(overrides.isLoaded);
+        Assert.All(CrossPromotion.Instance.GetAllGames(), game => Assert.Null(game.Icon));
+        Assert.Equal(stored, Stored());
+        Assert.False(Await<bool>(done => Config.DeleteAccount(done.Invoke)));
+    }
+
+    [Theory]
+    [InlineData("""{"settings": 5, "promotion": "x", "w": 7, "id": "x", "time": [], "version": {}}""")]
+    [InlineData("""{"settings": [1], "promotion": [3], "w": [4, {"f": 3, "a": {"n": [], "p": {}}}], "id": 1e99}""")]
+    [InlineData("""{"settings": {"waterfall": "not JSON", "promotion": "{"}}""")]
+    public void AWronglyTypedConfigurationLoadsAsAnEmptyOne(string answer)
+    {
+        Answer("authenticate", answer);
+        world.RunUntil(() => AdManager.Instance.IsReady && CrossPromotion.Instance.IsLoaded);
+
+        Assert.Equal((0, false), (Config.UserId, Config.UpdateAvailable));
+        Assert.Empty(AdManager.RewardedAd.GetAdUnits());
+        Assert.Empty(CrossPromotion.Instance.GetAllGames());
+    }
+
+    private static List<string> Stored() => [.. World.Prefs.Keys.Order().Select(key => $"{key}={World.Prefs.GetString(key)}")];
+
+    private sealed class EndlessStream : MemoryStream
+    {
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) => new(buffer.Length);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Net;
+using Brazzle.Game;
+using Brazzle.Sandbox;
+using Quorvel.Kestrune.Social;
+
+namespace Brazzle.Tests;
+
+public class SocialTests : ServicesTest
+{
+    private const string Account = "network=Facebook&user_id=sandbox-player";
+
+    [Fact]
+    public void ThePlayerLogsInThroughTheDialogAndFindsLoginSaveAndScoreAgainNextRun()
+    {
+        Restart();
+        world.RunUntil(() => Player.IsReady);
+        Player.Authenticate(null);
+        world.RunFor(0.5f);
+        world.Tap("Sandbox Succeed");
+        world.RunUntil(() => Player.IsLoggedIn);
+        Assert.Equal((false, "", true), LoadFromCloud());
+        Assert.True(Await<bool>(done => CloudSave.Save(Player, "a+b=c&\"ü\"", done.Invoke)));
+        ScoreManager.instance().OnLevelCompleted(1, 3, 500);
+        world.RunFor(0.5f);
+
+        Restart();
+        world.RunUntil(() => Player.IsReady);
+        Assert.Equal((true, "a+b=c&\"ü\"", true), LoadFromCloud());
+        var row = Assert.Single(Await<List<LeaderboardScore>>(done => LoadScores(Config.GetString("leaderboard_key", ""), true, done)));
+        Assert.Equal(("Deckhand", 3, true, 256), (row.Name, row.IntScore, row.IsMe, row.Texture?.Width));
+        Assert.DoesNotContain(Lines, line => line.Contains(Player.Token));
+    }
+
+    [Fact]
+    public void EachRequestCarriesItsFieldsInOrder()
+    {
+        LogIn();
+        Await<bool>(done => CloudSave.Save(Player, "text", done.Invoke));
+        LoadFromCloud();
+        Await<bool>(done => Player.SubmitScore(1234567, "stars", done.Invoke));
+        Await<List<LeaderboardScore>>(done => LoadScores("stars", false, done));
+        Assert.True(Await<bool>(done => Player.UnlinkAccount(done.Invoke)));
+
+        Assert.Equal($"/api/1/link_social_account {Account}&name=Deckhand&token=sandbox-token", Sent("link_social_account"));
+        Assert.Equal($"/api/1/save {Account}&data=text&token=sandbox-token", Sent("save"));
+        Assert.Equal($"/api/1/load {Account}&token=sandbox-token", Sent("load"));
+        Assert.Equal($"/api/1/unlink_social_account {Account}&name=Deckhand&token=sandbox-token", Sent("unlink_social_account"));
+        Assert.Equal("/api/1/scores leaderboard=stars&start=-1&count=50&time_span=year&current_score=7", Sent("scores"));
+        Assert.Equal(
+            "/api/1/submitscore leaderboard=stars&network=Facebook&token=sandbox-token&user_id=sandbox-player&name=Deckhand"
+            + "&picture=https://pictures.sandbox.invalid/deckhand.png&score=1234567",
+            Sent("submitscore"));
+    }
+
+    [Theory]
+    [InlineData(Outcome.Cancel, Outcome.Succeed, Outcome.Succeed, false, false, "")]
+    [InlineData(Outcome.Fail, Outcome.Succeed, Outcome.Succeed, false, false, "")]
+    [InlineData(Outcome.Succeed, Outcome.Succeed, Outcome.Fail, false, true, "Deckhand")]
+    [InlineData(Outcome.Succeed, Outcome.Fail, Outcome.Succeed, true, true, "")]
+    public void ALoginGoesAsFarAsItCan(Outcome login, Outcome profile, Outcome picture, bool reported, bool isLoggedIn, string name)
+    {
+        (Sandbox.Login.Logins.Outcome, Sandbox.Login.Profiles.Outcome, Sandbox.Login.Pictures.Outcome) = (login, profile, picture);
+        world.RunUntil(() => Player.IsReady);
+
+        Assert.Equal(reported, Await<bool>(done => Player.Authenticate(done.Invoke)));
+        Assert.Equal((isLoggedIn, name), (Player.IsLoggedIn, Player.Name));
+    }
+
+    [Fact]
+    public void AFailedUnlinkStillLogsOutAndThenNothingIsSent()
+    {
+        LogIn();
+        Answer("unlink_social_account", """{"result": "OK"}""");
+        Assert.False(Await<bool>(done => Player.UnlinkAccount(done.Invoke)));
+        Assert.Equal((false, "", null), (Player.IsLoggedIn, Player.Token, Player.Picture));
+
+        Requests.Clear();
+        Player.SubmitScore(1, "stars", _ => Assert.Fail("Called back while logged out."));
+        Assert.Equal((false, "", false), LoadFromCloud());
+        Assert.Empty(Requests);
+    }
+
+    [Theory]
+    [InlineData("""{"result": "ok", "data": ""}""", HttpStatusCode.OK, true, true)]
+    [InlineData("""{"result": "ok", "data": null}""", HttpStatusCode.OK, false, true)]
+    [InlineData("""{"result": "none"}""", HttpStatusCode.OK, false, true)]
+    [InlineData("""{"result": "ok", "data": {"level": 3}}""", HttpStatusCode.OK, false, false)]
+    [InlineData("""{"result": "ok", "data": "x"}""", HttpStatusCode.InternalServerError, false, false)]
+    public void ALoadTellsNothingStoredFromCouldNotAsk(string body, HttpStatusCode status, bool success, bool answered)
+    {
+        LogIn();
+        Answer("load", body, status);
+        Assert.Equal((success, "", answered), LoadFromCloud());
+    }
+
+    [Fact]
+    public void LeaderboardRowsWithoutAllFieldsAreLeftOutAndUselessPicturesDropped()
+    {
+        Answer("scores", """
+            {"result": "ok", "next": "4", "my_id": "", "scores": {
+                "a": {"name": "Anne", "score": "12.5", "picture": "https://services.sandbox.invalid/nobody.png", "userId": ""},
+                "b": {"name": "Bart", "score": 9},
+                "c": {"name": "Cal", "score": 3, "picture": "https://pictures.sandbox.invalid/missing.png"}}}
+            """);
+        var rows = Await<List<LeaderboardScore>>(done => LoadScores("stars", true, done));
+
+        Assert.Equal(["Anne [12.5] => ", "Cal [3] => "], rows.Select(row => row.ToString()));
+        Assert.All(rows, row => Assert.Equal((true, false), (row.IsReady, row.IsMe)));
+        Assert.DoesNotContain(Requests, request => request.Endpoint == "nobody.png");
+        Assert.Equal("yes", Last("scores")["unique"]);
+    }
+
+    [Fact]
+    public void TheActiveProviderIsFacebookAndAskingForItSignsInThePlatformsAccount()
+    {
+        Assert.Equal(Providers.Facebook, Authentication.Active.Network);
+        world.RunFor(0.5f);
+        Assert.Equal(
+            "/api/1/link_social_account network=GameServices&user_id=sandbox-local-player&name=Deckhand&token=",
+            Sent("link_social_account"));
+    }
+
+    private static void LoadScores(string key, bool unique, Action<List<LeaderboardScore>> done) =>
+        Leaderboards.LoadScores(key, 7, -1, 50, Leaderboards.TimeSpan.Year, unique, (rows, _, _, _) => done(rows));
+}
