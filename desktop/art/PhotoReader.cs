@@ -30,6 +30,15 @@ public sealed class PhotoReader : IPhotoReader
 
         var frame = SKRect.Create(photo.Width, photo.Height);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Drawing(frame, canvas => canvas.DrawImage(image, frame, smooth));
+        return new Drawing(frame, canvas =>
+        {
+            if (photo.IsRound)
+            {
+                using var oval = new SKRoundRect(frame, frame.Width / 2, frame.Height / 2);
+                canvas.ClipRoundRect(oval, antialias: true);
+            }
+
+            canvas.DrawImage(image, frame, smooth);
+        });
     }
 }

@@ -35,6 +35,12 @@ public static partial class LevelFactory
 
     private static HandOverState HandOver => World.State<HandOverState>();
 
+    /// <summary>Forgets a result of the other mode, so that no map takes a mountain step for a story level or the reverse.</summary>
+    public static void KeepHandOverOf(GameModes mode)
+    {
+        if (CurrentMode != mode) UnlockLevelEffect = LevelReplayEffect = NoEffect;
+    }
+
     public static string GetChapterName(int chapter) => chapter switch
     {
         1 => Chapter1Name,

@@ -17,14 +17,20 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            voice?.Volume = field;
+            voice?.Volume = field * Nearness;
         }
     } = 1;
 
     /// <summary>The speed of playback, taken when a clip starts.</summary>
     public float pitch { get; set; } = 1;
 
+    /// <summary>The distance from the camera at which it has faded to nothing; 0 for a sound that is heard everywhere.</summary>
+    public float reach { get; init; }
+
     public bool isPlaying => clip is not null && float.IsFinite(startTime) && (loops || (Clock.RealTime - startTime) * pitch < clip.Length);
+
+    private float Nearness =>
+        reach > 0 && Camera.Main is { } ear ? MathF.Max(0, 1 - Vector2.Distance(ear.owner.position.XY, owner.position.XY) / reach) : 1;
 
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play()
@@ -32,7 +38,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         Stop();
         if (clip is null || owner is not { isActiveInScene: true }) return;
         startTime = Clock.RealTime;
-        voice = World.Current.Mixer.Play(clip, volume, pitch, loops);
+        voice = World.Current.Mixer.Play(clip, volume * Nearness, pitch, loops);
     }
 
     public void Play(AudioClip? newClip)
@@ -50,6 +56,12 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     protected override void OnEnabled()
     {
         if (playsWhenEnabled) Play();
+    }
+
+    protected override void OnFrame()
+    {
+        if (reach > 0) voice?.Volume = volume * Nearness;
+        else base.OnFrame();
     }
 
     protected override void OnDisabled() => Stop();

@@ -13,6 +13,11 @@ public sealed class Photo(byte[] data, int width, int height) : IPicture
     public byte[] Data { get; } = data;
     public int Width { get; } = width;
     public int Height { get; } = height;
+
+    /// <summary>Only the oval that fits inside it is drawn.</summary>
+    public bool IsRound { get; private init; }
+
+    public Photo Rounded() => new(Data, Width, Height) { IsRound = true };
 }
 
 /// <summary>Turns the bytes of a picture file into a <see cref="Photo"/>; null when they are no picture or too large a one.</summary>

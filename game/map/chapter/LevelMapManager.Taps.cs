@@ -1,0 +1,64 @@
+namespace Brazzle.Game;
+
+public sealed partial class LevelMapManager
+{
+    public const string SkipButtonName = "SkipButton";
+
+    private const float LoadingBoardScale = 0.125f;
+
+    private readonly MapTaps taps = new();
+    private bool _isLevelLoading;
+
+    /// <summary>False once the map is being left.</summary>
+    public bool AllowClick { get; private set; } = true;
+
+    public IEnumerable<Wait> LoadLevel(int levelNumber)
+    {
+        if (_isLevelLoading) yield break;
+        _isLevelLoading = true;
+        SoundManager.Current.PlayClickSound();
+        UICanvas.isActive = false;
+        Mover.isEnabled = false;
+        LevelFactory.LevelReplayEffect = LevelFactory.NoEffect;
+        (LastClickedLevel, LastLevelStars) = (levelNumber, Scores.GetLevelStars(levelNumber));
+        yield return Wait.Seconds(0.2f);
+
+        (LevelFactory.CurrentMode, LevelFactory.CurrentLevel) = (LevelFactory.GameModes.Story, levelNumber);
+        LoadingBoard.Show(LoadingBoard.Loading, Camera.Main!.size * LoadingBoardScale);
+        yield return Wait.Seconds(1);
+
+        Scenes.LoadInBackground(BoardScene.Name);
+    }
+
+    public void OnReturnClick()
+    {
+        if (!AllowClick) return;
+        AllowClick = false;
+        StartTask(GoBack());
+    }
+
+    protected override void OnFrame()
+    {
+        var isFree = AllowClick && !Shop.IsShopActive && !DailySpin.IsDailySpinActive && LevelMapUIManager.current.AllowClick();
+        if (taps.Read(isFree) is not { } tapped) return;
+
+        if (!DemoMode && tapped.name == LevelNumberHelper.FootName && tapped.parent?.Find<LevelMapLevel>() is { } node)
+        {
+            AllowClick = false;
+            StartTask(LoadLevel(node.LevelNumber));
+        }
+        else if (tapped.name == SkipButtonName)
+        {
+            Skip();
+            SoundManager.Current.PlayClickSound();
+        }
+    }
+
+    private static IEnumerable<Wait> GoBack()
+    {
+        LastClickedLevel = NoLevel;
+        SoundManager.Current.PlayClickSound();
+        yield return Wait.Seconds(0.2f);
+        Scenes.LoadInBackground("MenuLevel");
+    }
+}
