@@ -7,7 +7,7 @@ internal sealed class RopeTemplate : ICatalogSection
     private const float Height = 0.52f;
 
     private static readonly (string, Motion)[] States =
-        [(Still, Motion.Loop(1)), (nameof(Rope.SwingLeft), Twang(0.16f)), (nameof(Rope.SwingRight), Twang(-0.16f))];
+        [(Still, Motion.Loop(1)), (nameof(Rope.SwingLeft), Twang(0.09f)), (nameof(Rope.SwingRight), Twang(-0.09f))];
 
     public void Register(Catalog catalog) => catalog.Add("Blocks/Rope", Build);
 

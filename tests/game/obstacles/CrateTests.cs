@@ -140,4 +140,14 @@ public sealed class CrateTests
         Assert.True(bodies.Average(body => body.velocity.Y) > (hasJewel ? 0 : 2));
         Assert.Equal(sideways, (int)Math.Round(bodies.Average(body => body.velocity.X) / 3.5));
     }
+
+    [Fact]
+    public void LooseBitsAreTossedUpSpinning()
+    {
+        using var board = new BoardFixture(Grid(), isSeen: true);
+        var bit = new Body { kind = BodyKind.Dynamic, shapes = [new(default, Radius: 0.1f)] };
+        new SceneObject().With(new SceneObject().At(0.3f, 0).With(bit), new CareDestroyBits { ExplosionPower = 300 }).Spawn();
+        board.RunFor(0.3f);
+        Assert.True(bit.owner.position.Y > 0.5f && bit.spin != 0);
+    }
 }

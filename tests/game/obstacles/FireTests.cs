@@ -127,4 +127,19 @@ public sealed class FireTests
         Assert.Equal((true, false), (other.isOn, torch.isOn));
         Assert.Equal(0, board.CountCode(CellCode.Fire));
     }
+
+    [Fact]
+    public void ASwitchThatStartsOffLightsItsTorchAndCanThenBeSolved()
+    {
+        using var board = new BoardFixture(Grid((80, 0, 0), (81, 6, 6)));
+        var torch = board.BlockAt<Torch>(0, 0);
+        torch.TurnOff();
+        board.BlockAt<TorchSwitch>(6, 6).IsOn = false;
+        foreach (var isLit in (bool[])[true, false, false])
+        {
+            board.Hit(6, 6);
+            board.RunFor(0.5f);
+            Assert.Equal(isLit, torch.isOn);
+        }
+    }
 }
