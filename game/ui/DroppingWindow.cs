@@ -90,7 +90,9 @@ public sealed class DroppingWindow : Component
     private void Lift()
     {
         Accelerate(cellCount / 3f);
-        if (owner.localPosition.Y < hideYPosition) owner.localPosition -= (velocity * Clock.Delta).AtDepth();
+
+        // Heights are the world's: a map's camera, which carries the window, may be far from the origin.
+        if (owner.position.Y < hideYPosition) owner.localPosition -= (velocity * Clock.Delta).AtDepth();
         else isMovingUp = false;
     }
 

@@ -25,8 +25,8 @@ public static class HangingBoard
 
         // Far more than real gravity, so that ropes this long swing at a lively pace.
         var space = new PhysicsSpace { gravity = new Vector2(0, -300) };
-        var window = new DroppingWindow { Board = board };
-        return new SceneObject(name).With(space, window, Dimmer.Build(isWanted: () => window.isDown), board.With(contents));
+        var window = new DroppingWindow { Board = board, HideYPositionMargin = 4 };
+        return new SceneObject(name).With(space, window, Dimmer.Build(0.4f, () => window.isDown), board.With(contents));
     }
 
     /// <summary>A rope tied to the top edge of a board; <paramref name="share"/> is how much of its length is drawn.</summary>

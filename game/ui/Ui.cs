@@ -43,7 +43,7 @@ public static partial class Ui
 
     /// <summary>A ribbon with a text of the string table; with no key, the caller fills its <see cref="Label"/>.</summary>
     public static SceneObject Title(string? key, float width, Hue hue = Hue.Red) =>
-        Picture(InHue("ribbon", hue), width, RibbonHeight).With(Text(key, 60, width - 190, 70, TextStyles.On(hue)).At(0, 0.15f));
+        Picture(InHue("ribbon", hue), width, RibbonHeight).With(Text(key, 60, width - 160, 70, TextStyles.On(hue)).At(0, 0.15f));
 
     /// <summary>A text of the string table, which wraps and shrinks to its box and follows the language.</summary>
     public static SceneObject Text(string? key, float size, float width, float height, TextStyle? style = null, string? argument = null) =>

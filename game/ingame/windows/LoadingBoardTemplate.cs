@@ -7,6 +7,9 @@ internal sealed class LoadingBoardTemplate : ICatalogSection
 
     public void Register(Catalog catalog) => catalog.Add("LoadingBoard", Build);
 
+    /// <summary>A ship rocking on a strip of sea, which lies at the origin.</summary>
+    public static SceneObject Sailing() => Ui.Group(Ui.Icon("windows/ship", 250).At(0, 0.36f).Bobbing(), Ui.Icon("windows/waves", 450));
+
     private static SceneObject Build()
     {
         var boards = Enumerable.Range(0, BoardCount).Select(index => Message(index).Inactive()).ToArray();
@@ -34,11 +37,12 @@ internal sealed class LoadingBoardTemplate : ICatalogSection
         _ => Ui.Group(),
     };
 
-    private static SceneObject Loading() => Ui.Board(560, 470).With(
-        Ui.Icon("windows/ship", 230).At(0, 0.02f).Bobbing(),
-        Ui.Icon("windows/waves", 400).At(0, -0.28f),
-        Ui.Text("loading", 52, 420, 70).At(0, -1.02f),
-        new SceneObject("LoadingBar").At(-2, -1.5f).Scaled(0, 1.2f).With(SceneObject.Picture("ui/slider-fill-gold", 400, 14).Scaled(1 / 8f, 1).At(0.25f, 0)));
+    private static SceneObject Loading() => Ui.Board(620, 550).With(
+        Ui.Card(Hue.Blue, 490, 320).At(0, 0.58f),
+        Sailing().At(0, -0.45f),
+        Ui.Text("loading", 52, 460, 66).At(0, -1.38f),
+        new SceneObject("LoadingBar").At(-2, -1.84f).Scaled(0, 1.2f).With(
+            SceneObject.Picture("ui/slider-fill-gold", 400, 14).Scaled(1 / 8f, 1).At(0.25f, 0)));
 
     private static SceneObject PaymentFailed() => Ui.Board(640, 720, "payment_failed").With(
         Ui.Parchment(520, 400).At(0, 0.45f).With(

@@ -100,7 +100,7 @@ public sealed class PauseMenu : SpriteWindow
 
         public void Register(Catalog catalog) => catalog.Add("PauseMenu", () => new SceneObject("PauseMenu").InLayer(Layers.UIAlerts, 200).With(
             Dimmer.Build(),
-            Ui.Board(Width, Height, "paused", Hue.Blue).At(0, -0.4f).With(
+            Ui.Board(Width, Height, "paused", Hue.Blue).At(0, -0.5f).Scaled(1.1f).With(
                 Ui.Parchment(580, 200).At(0, 2.3f).With(
                     Ui.Text("paused_line", 44, 380, 140, TextStyles.Ink).At(0.65f, 0.04f),
                     Ui.Icon("windows/parrot", 150).At(-2.05f, 0.12f)),

@@ -72,6 +72,9 @@ internal sealed class BoosterSaleTemplates : ICatalogSection
         BuyBooster seller = null!;
         var display = new BoosterDisplay();
         var costs = BuyBooster.Packs.Select(count => Ui.CoinButton(0, 270, 96).OnClick($"Buy {count}", () => seller.Exchange(count))).ToArray();
+
+        // The cost text sets the size of its own "x", so the figures are written small and the whole line is enlarged.
+        foreach (var label in costs.Select(Ui.Caption)) (label.size, label.box, label.owner.localScale) = (28, label.box / 1.6f, new Vector2(1.6f));
         var rows = BuyBooster.Packs.Select((count, i) => Ui.Inset(580, 112).At(0, 0.52f - i * 1.22f).With(
             display.Icon(92).At(-2.2f, 0.02f),
             Ui.Words($"x{count}", 58, 150, TextStyles.Gold).At(-0.95f, 0.02f),

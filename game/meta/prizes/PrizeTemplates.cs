@@ -30,12 +30,13 @@ internal sealed class PrizeTemplates : ICatalogSection
 
     private static SceneObject Loader() => Ui.Screenful("RewardedAdLoader", Layers.Notices, 10).With(
         Dimmer.Build(0.75f),
-        Ui.Board(620, 600).PoppingIn().With(
-            Ui.Group(Ui.Icon("windows/ship", 270).At(0, 0.35f).Bobbing(), Ui.Icon("windows/waves", 420)).At(0, 0.05f).Named("Ship"),
-            CaptainTemplates.Head().At(0, 0.95f).Scaled(0.95f).Named("Pirate").Inactive(),
-            Ui.Text("loading", 52, 480, 66).At(0, -0.76f).Named("Loading-Label"),
-            Ui.Icon("windows/loading-0", 420).At(0, -1.6f).Named("Loading-Bar"),
-            Ui.Button(Hue.Blue, "close", 320, 104).At(0, -1.7f).OnClick("Close-Button").Inactive()),
+        Ui.Board(620, 660).PoppingIn().With(
+            Ui.Card(Hue.Blue, 490, 320).At(0, 1.08f),
+            LoadingBoardTemplate.Sailing().At(0, 0.05f).Named("Ship"),
+            CaptainTemplates.Head().At(0, 0.78f).Scaled(0.92f).Named("Pirate").Inactive(),
+            Ui.Text("loading", 52, 480, 66).At(0, -0.98f).Named("Loading-Label"),
+            Ui.Icon("windows/loading-0", 420).At(0, -1.85f).Named("Loading-Bar"),
+            Ui.Button(Hue.Blue, "close", 320, 104).At(0, -1.95f).OnClick("Close-Button").Inactive()),
         new UiDocument(),
         new RewardedAdLoader());
 
