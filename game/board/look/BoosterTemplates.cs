@@ -23,7 +23,7 @@ public sealed class BoosterTemplates : ICatalogSection
 
     public void Register(Catalog catalog)
     {
-        catalog.Add("Boosters/Dynamite", () => Charge("boosters/dynamite", fuse: 1, reach: 1.1f));
+        catalog.Add("Boosters/Dynamite", () => Charge("boosters/dynamite", fuse: 1, reach: 1.25f));
         catalog.Add("Boosters/Bomb", () => Charge("boosters/bomb", fuse: 1.2f, reach: 1.25f));
         catalog.Add("Boosters/Crossbow", () => Thrown(2).Scaled(0).With(Rig.Of("boosters/crossbow").Scaled(1.7f).With(new Animator(("load", Load)))));
         catalog.Add("Boosters/Arrow", () => Thrown(1.6f).With(
@@ -46,7 +46,7 @@ public sealed class BoosterTemplates : ICatalogSection
             .AtEnd(booster => booster.Child("charge").opacity = 0);
         return Thrown(fuse + SmokeSeconds).With(
             new ParticleEffect([FuseSparks with { Duration = fuse - 0.1f }, .. Explosion(reach).Select(emitter => emitter with { Delay = fuse })]),
-            Rig.Of(art, "charge"),
+            new SceneObject("charge").With(Light("halo", "fx/glow", Gold).Scaled(2.4f), Rig.Of(art).Scaled(1.25f)),
             new Animator(("burn", burn)));
     }
 
@@ -65,6 +65,6 @@ public sealed class BoosterTemplates : ICatalogSection
     }
 
     private static SceneObject Potion(Sprite flask, Color color) => new SceneObject("Potion").InLayer(Layers.GameHeader, ThrownOrder).With(
-        new ParticleEffect(Trail(color, Color.White)),
+        new ParticleEffect(Trail(color, Color.White) with { Size = (0.15f, 0.35f) }),
         SceneObject.Picture(flask).Scaled(0.8f).With(new Animator(("tumble", Tumble))));
 }

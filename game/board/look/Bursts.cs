@@ -58,7 +58,7 @@ public static class Bursts
         Radius = (0, 0.3f * reach),
         Speed = (reach, 4 * reach),
         Drag = SparkDrag,
-        Size = (0.35f * reach, 0.6f * reach),
+        Size = (0.45f * reach, 0.75f * reach),
         Growth = 1.8f,
         Life = (0.45f, 0.8f),
         Rotation = (0, 360),
@@ -76,8 +76,8 @@ public static class Bursts
         Puffs("fx/smoke", 9, reach, Color.Hex(0x6b6470), Color.Hex(0x9a929a)) with { Life = (0.7f, 1.1f), Gravity = 2.5f },
         Puffs("fx/fireball", 10, 0.9f * reach, Color.White) with { Life = (0.3f, 0.55f) },
         Swell("fx/flash", Color.White, 1.15f * reach, 0.22f) with { Rotation = (0, 360), IsAdditive = false },
-        Flash(Color.Hex(0xff9a2e), 1.3f * reach),
-        Ring(Color.Hex(0xffe0a0), 1.5f * reach),
+        Flash(Color.Hex(0xff7a1e, 0.55f), 1.3f * reach),
+        Ring(Color.Hex(0xffe0a0, 0.7f), 1.5f * reach),
         Streaks(16, 1.5f * reach, BoardLook.Gold, Color.White),
     ];
 }

@@ -34,10 +34,10 @@ public sealed partial class EffectTemplates
         AddBurst(catalog, "GoldExplosion", 1, GoldBlast(1.5f));
         AddBurst(catalog, "DoubleGold", 1.6f,
             [.. Gathering(Gold, 0.3f), .. Explosion(2.2f).Concat(GoldBlast(2.7f)).Select(emitter => emitter with { Delay = 0.3f })]);
-        AddBurst(catalog, "OrbCharge", 1.1f, [.. Gathering(Magic, 0.6f), Rays(Magic, 1.8f, 1)]);
+        AddBurst(catalog, "OrbCharge", 1.1f, [.. Gathering(Magic, 0.6f), Rays(Magic.WithAlpha(0.6f), 1.8f, 1)]);
         AddBurst(catalog, "OrbHit", 0.8f, Flash(Silver, 0.7f, 0.7f), Ring(Magic, 0.65f), Twinkles(4, 0.6f, Color.White));
         AddBurst(catalog, "OrbExplosion", 1,
-            Flash(Magic, 2.6f, 0.5f), Rays(Color.White, 3), Ring(Magic, 4.5f, 0.6f), Ring(Silver, 3, 0.5f),
+            Flash(Magic, 2, 0.4f), Rays(Magic, 3), Ring(Magic.WithAlpha(0.7f), 4.5f, 0.55f), Ring(Silver.WithAlpha(0.5f), 3),
             Streaks(24, 3.5f, Rainbow), Twinkles(26, 3, Rainbow), Debris("fx/shard", 14, Rainbow) with { Speed = (4, 9) });
     }
 
@@ -48,8 +48,8 @@ public sealed partial class EffectTemplates
 
     private static Emitter[] GoldBlast(float reach) =>
     [
-        Flash(Color.Hex(0xff9a1e), 1.3f * reach, 0.45f),
-        Rays(Gold, 1.5f * reach),
+        Flash(Color.Hex(0xff7a10, 0.6f), 1.3f * reach, 0.45f),
+        Rays(Gold.WithAlpha(0.6f), 1.5f * reach),
         Swell("fx/flash", Color.White, 0.95f * reach, 0.3f) with { Rotation = (0, 360), IsAdditive = false },
         Ring(Gold, 1.35f * reach),
         Streaks(14, 1.4f * reach, Gold, Color.White),
@@ -59,14 +59,14 @@ public sealed partial class EffectTemplates
     /// <summary>Light rushing inwards before a great blast.</summary>
     private static Emitter[] Gathering(Color color, float seconds) =>
     [
-        Swell("fx/glow", color, 3.4f, seconds + 0.2f),
+        Swell("fx/glow", color.WithAlpha(0.6f), 3.4f, seconds + 0.2f),
         Swell("fx/ring", color, 0.2f, seconds, growth: 0.08f) with { FadeIn = 0.4f, FadeOut = 0.1f },
         Streaks(6, 0, color, Color.White) with { Rate = 60, Duration = seconds - 0.15f, Radius = 2, Speed = -8, Drag = 0, Life = 0.22f },
     ];
 
     private static SceneObject Beam(Color tint) => Passing(BeamSeconds + 0.3f).With(
-        Light("lane", "board/lane", tint),
-        new SceneObject("head").With(Light("tail", "board/beam", Color.Lerp(tint, Color.White, 0.4f)), SceneObject.Picture("board/beam-head")),
+        Light("lane", "board/lane", tint.WithAlpha(0.8f)),
+        new SceneObject("head").With(Light("tail", "board/beam", Color.Lerp(tint, Color.White, 0.2f).WithAlpha(0.8f)), SceneObject.Picture("board/beam-head")),
         new SceneObject("sparks").With(
             new ParticleEffect(Flash(tint, 0.9f), Twinkles(18, 8, tint, Color.White) with { Direction = (-3, 3), Speed = (4, 40) })),
         new Animator(("shoot", Shoot)));

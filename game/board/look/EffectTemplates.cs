@@ -18,7 +18,8 @@ public sealed partial class EffectTemplates : ICatalogSection
         {
             AddBurst(catalog, $"Shatter-{color}", 0.85f,
                 Swell($"jewels/{color}#body", Color.White, 1.3f, 0.13f, growth: 1.35f) with { IsAdditive = false },
-                Flash(tint, 0.7f), Ring(tint, 0.75f, 0.3f), Debris("fx/shard", 8, tint), Twinkles(3, 0.8f, Color.White));
+                Flash(tint.WithAlpha(0.5f), 0.6f, 0.22f), Ring(tint.WithAlpha(0.6f), 0.7f, 0.25f),
+                Debris("fx/shard", 7, tint) with { Size = (0.65f, 1.3f) }, Twinkles(2, 0.8f, Color.White));
             catalog.Add($"Effects/SilverBeam-{color}", () => Beam(tint));
         }
 
@@ -43,5 +44,5 @@ public sealed partial class EffectTemplates : ICatalogSection
         catalog.Add($"Effects/{name}", () => Passing(seconds).Named(name).With(new ParticleEffect(emitters)));
 
     private static SceneObject Score() => new SceneObject("Score").InLayer(Layers.GameBoard, ScoreOrder)
-        .With(new Label(size: 46, style: ScoreStyle).As(out var label), new Animator(("float", FloatUp)), new JewelScore { label = label });
+        .With(new Label(size: 41, style: ScoreStyle).As(out var label), new Animator(("float", FloatUp)), new JewelScore { label = label });
 }

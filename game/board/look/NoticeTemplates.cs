@@ -10,7 +10,7 @@ public sealed class NoticeTemplates : ICatalogSection
     private static readonly Motion Parade = Motion.Once(2)
         .MoveX("ribbon", 10, 0.6f, -0.2f, 0, 0, 0, 0, 0, 0.3f, -3, -11).Rotate("ribbon", -8, -3, 2, 0, 0, 0, 0, 0, -1, 3, 8)
         .Scale("words", 1, 1, 1.15f, 1, 1.05f, 1, 1, 1).Scale("rays", 0, 1, 1, 1, 1, 1, 0).Rotate("rays", 0, -60)
-        .AtEnd(banner => banner.isActive = false);
+        .Fade("shade", 0, 1, 1, 1, 1, 1, 0).AtEnd(banner => banner.isActive = false);
     private static readonly Motion Unroll = Motion.Once(2).ScaleX("", 0.1f, 1.04f, 1, 1, 1, 1, 1, 1, 1, 0.1f).Fade("", 0, 1, 1, 1, 1, 1, 1, 1, 1, 0);
 
     public void Register(Catalog catalog)
@@ -39,6 +39,7 @@ public sealed class NoticeTemplates : ICatalogSection
             new ObjectDestroyer { delay = 2.3f, ShouldDestroy = true }));
 
     private static SceneObject Banner() => new SceneObject("ClearedBanner").InLayer(Layers.UIAlerts).With(
+        SceneObject.Picture("fx/glow", 2400, 1600).Named("shade").Tinted(Color.Hex(0x1a0830)),
         BoardLook.Light("rays", "fx/rays", BoardLook.Gold).Scaled(5),
         new SceneObject("stars").With(new ParticleEffect(Stars(30, 4) with { Delay = 0.3f, Area = new(5, 0), Size = (0.6f, 1.2f), Life = (0.8f, 1.3f) })),
         SceneObject.Picture("hud/banner").Named("ribbon").With(

@@ -19,7 +19,9 @@ public sealed class PieceTemplates : ICatalogSection
         Add("Lilipad", Lilipad, () => new Jewel { IsLilipad = true });
 
         void Add(string name, Func<SceneObject> seen, Func<Jewel> bare) =>
-            catalog.Add($"Pieces/{name}", () => (World.IsSeen ? seen() : new SceneObject().With(bare())).Named(name).InLayer(Layers.GameBoard));
+            catalog.Add($"Pieces/{name}", () => World.IsSeen
+                ? seen().Named(name).InLayer(Layers.GameBoard).With(new FallingLook())
+                : new SceneObject(name).With(bare()));
     }
 
     private static SceneObject Cut(string color)

@@ -9,8 +9,6 @@ public abstract class Speaker(string restingMouth) : Component
     /// <summary>The name of the part that is shown.</summary>
     public string mouth { get; private set; } = restingMouth;
 
-    public AudioClip? lastLine => audioSource.clip;
-
     /// <summary>Breaks off whatever the character is doing.</summary>
     public abstract void Idle();
 

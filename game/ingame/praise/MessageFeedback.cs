@@ -58,7 +58,7 @@ public sealed class MessageFeedback : Component
             .Scale("Words", 0, 1.15f, 0.96f, 1, 1, 1, 1, 1, 1, 1, 1, 1.2f).Rotate("Words", -14, 6, 2, 4, 3, 3, 3)
             .MoveY("", 0, 0, 0.1f, 0.2f, 0.9f).Fade("", 1, 1, 1, 1, 1, 1, 1, 0);
 
-        public void Register(Catalog catalog) => catalog.Add("Board/Praise", () => new SceneObject("Praise").InLayer(Layers.UIAlerts).With(
+        public void Register(Catalog catalog) => catalog.Add("Board/Praise", () => new SceneObject("Praise").InLayer(Layers.GameHeader, 1).With(
             new SceneObject("Message").Inactive().As(out var message).With(
                 new Animator(("pop", Pop)),
                 SceneObject.Picture("fx/glow", 1700, 650).Tinted(Color.Hex(0x1a0830, 0.85f)),

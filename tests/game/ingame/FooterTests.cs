@@ -1,0 +1,58 @@
+using Brazzle.Game;
+
+namespace Brazzle.Tests;
+
+public sealed class FooterTests
+{
+    [Theory]
+    [InlineData(2, 1, 0)]
+    [InlineData(8, 1, 2)]
+    [InlineData(5, 17, 4)]
+    public void BoostersUnlockByTheFurthestLevelReached(int level, int furthest, int unlocked)
+    {
+        using var board = Open(level, furthest);
+        Assert.Equal(unlocked, board.Board.footer.buttons.Count(button => !button.isLocked));
+    }
+
+    [Fact]
+    public void ATapArmsDisarmsOrOffersABooster()
+    {
+        using var board = Open(level: 12, furthest: 1);
+        var footer = board.Board.footer;
+        (string Button, Boosters Armed)[] taps =
+            [("Bomb", Boosters.None), ("Arrow", Boosters.Arrow), ("Dynamite", Boosters.Dynamite), ("Dynamite", Boosters.None)];
+        foreach (var (button, armed) in taps)
+        {
+            board.World.Tap(button);
+            Assert.Equal(armed, footer.activeBooster);
+        }
+
+        Assert.Equal(["2", "2", "+", "2"], footer.buttons.Select(button => button.number.text));
+        board.World.Tap("Cannon");
+        Assert.Equal(Boosters.None, footer.activeBooster);
+        Assert.NotNull(World.FindObject("Inventory"));
+    }
+
+    [Fact]
+    public void NothingIsArmedWhileTheBoardMoves()
+    {
+        using var board = Open(level: 12, furthest: 1);
+        var hint = board.Level.GetHint().jewels;
+        Assert.True(board.Board.SwipeJewels(hint[0], hint[1]));
+        board.World.Tap("Dynamite");
+        Assert.Equal(Boosters.None, board.Board.footer.activeBooster);
+    }
+
+    private static BoardFixture Open(int level, int furthest)
+    {
+        var board = new BoardFixture(HeaderTests.Grid, prepare: _ =>
+        {
+            LevelFactory.CurrentLevel = level;
+            var progress = ScoreManager.instance();
+            for (var won = 1; won < furthest; won++) progress.OnLevelCompleted(won, 1, 1000);
+            foreach (var booster in Enum.GetValues<Boosters>()) progress.SetBoosterCount((int)booster, booster == Boosters.Cannon ? 0 : 2);
+        });
+        board.RunFor(2);
+        return board;
+    }
+}
