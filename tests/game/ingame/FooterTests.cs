@@ -1,4 +1,5 @@
 using Brazzle.Game;
+using Brazzle.Sandbox;
 
 namespace Brazzle.Tests;
 
@@ -45,8 +46,9 @@ public sealed class FooterTests
 
     private static BoardFixture Open(int level, int furthest)
     {
-        var board = new BoardFixture(HeaderTests.Grid, prepare: _ =>
+        var board = new BoardFixture(HeaderTests.Grid, prepare: world =>
         {
+            SandboxServices.Install(world);
             LevelFactory.CurrentLevel = level;
             var progress = ScoreManager.instance();
             for (var won = 1; won < furthest; won++) progress.OnLevelCompleted(won, 1, 1000);

@@ -10,6 +10,7 @@ public sealed class Pupil(int level, int seed, bool isSeen = false)
     private readonly bool isContrary = seed % 2 == 1;
 
     private static HintManager Tutor => HintManager.current;
+    private bool IsSettled => !Board.shouldSlideIn && Board.IsLanded && Board.Pools.ActivePieces.All(piece => piece.IsLanded);
 
     public int PowerUpAt(int column, int row) => Level.GetJewel(column, row)!.PowerUp;
 
@@ -27,10 +28,10 @@ public sealed class Pupil(int level, int seed, bool isSeen = false)
         var wrong = Level.GetHint().jewels.Take(2).Select(jewel => (jewel.column, jewel.row)).ToArray();
         if (wrong.Length == 0 || Cells(wrong).SetEquals(pair)) wrong = [(0, 3), (0, 4)];
         Drag(wrong[0], wrong[1]);
-        Assert.True(IsReady, "A swap that was not asked for began.");
+        Assert.True(IsSettled, "A swap that was not asked for began.");
 
         Drag(isContrary ? to : from, isContrary ? from : to);
-        World.RunUntil(() => Board.ValidSwipeCounter == moves + 1 && IsReady);
+        World.RunUntil(() => Board.ValidSwipeCounter == moves + 1 && IsSettled);
     }
 
     public void Fire(Boosters booster, HintMessage asked, (int Column, int Row) target)
@@ -54,7 +55,6 @@ public sealed class Pupil(int level, int seed, bool isSeen = false)
 
     public void Finish()
     {
-        Assert.Equal(Vector2.Zero, Board.footer.pauseButton.localScale);
         World.RunUntil(() => Board.GameMode != GameManager.GameModes.Hint);
         Assert.Null(Instance<HintManager>.Live);
         RunUntilRest();
@@ -65,8 +65,11 @@ public sealed class Pupil(int level, int seed, bool isSeen = false)
 
     private static HashSet<Cell> Cells(params (int Column, int Row)[] cells) => [.. cells.Select(cell => new Cell(cell.Column, cell.Row))];
 
-    private void AwaitHand(HintMessage asked) =>
-        World.RunUntil(() => Instance<HintManager>.Live?.message == asked && Board.HintHandObj.isActive && IsReady);
+    private void AwaitHand(HintMessage asked)
+    {
+        World.RunUntil(() => Instance<HintManager>.Live?.message == asked && Board.HintHandObj.isActive && IsSettled);
+        Assert.Equal(Vector2.Zero, Board.footer.pauseButton.localScale);
+    }
 
     private Vector2 OnScreen((int Column, int Row) cell) => Board.GameCamera.WorldToScreen(new Vector2(cell.Column, cell.Row));
 

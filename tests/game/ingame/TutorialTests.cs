@@ -1,4 +1,5 @@
 using Brazzle.Game;
+using Brazzle.Tools;
 
 namespace Brazzle.Tests;
 
@@ -68,8 +69,12 @@ public sealed class TutorialTests
         for (var seed = 1; seed <= Seeds; seed++)
         {
             using var pupil = new Pupil(level, seed, isSeen: seed == 1);
-            Walkthroughs[level](pupil);
-            pupil.Finish();
+            var failure = Record.Exception(() =>
+            {
+                Walkthroughs[level](pupil);
+                pupil.Finish();
+            });
+            if (failure is not null) Assert.Fail($"Seed {seed}: {failure}\n{BoardChecks.Describe(pupil.Board)}");
         }
     }
 
