@@ -3,6 +3,8 @@ namespace Brazzle.Game;
 /// <summary>The floor of a level: a chequered tile for each cell, and a rim that follows the outline round every corner and hole.</summary>
 public static class BoardFrame
 {
+    private static readonly Sprite[] Tiles = ["board/tile-dark", "board/tile-light"];
+
     /// <summary>The four cells that meet at a corner, anticlockwise from the lower right, from the cell to the upper right of it.</summary>
     private static readonly (int Column, int Row)[] Quadrants = [(0, -1), (0, 0), (-1, 0), (-1, -1)];
 
@@ -14,11 +16,12 @@ public static class BoardFrame
         {
             for (var row = 0; row <= rows; row++)
             {
-                if (IsFloor(column, row)) frame.Add(SceneObject.Picture((column + row) % 2 == 0 ? "board/tile-dark" : "board/tile-light").At(column, row));
+                if (IsFloor(column, row)) frame.Add(SceneObject.Picture(Tiles[(column + row) % 2]).At(column, row));
                 var around = Array.ConvertAll(Quadrants, step => IsFloor(column + step.Column, row + step.Row));
                 for (var turn = 0; turn < around.Length; turn++)
                 {
-                    if (RimPiece(around, turn) is { } piece) rim.Add(SceneObject.Picture(piece).At(column - 0.5f, row - 0.5f).Rotated(90 * turn));
+                    if (RimPiece(around, turn) is not { } piece) continue;
+                    rim.Add(SceneObject.Picture(piece).At(column - 0.5f, row - 0.5f).Rotated(90 * turn));
                 }
             }
         }
@@ -28,7 +31,7 @@ public static class BoardFrame
         bool IsFloor(int column, int row) => column >= 0 && column < columns && row >= 0 && row < rows && hasTile(column, row);
     }
 
-    /// <summary>The piece that fits a corner when it is given that many quarter turns. Every piece is drawn with floor to its lower right.</summary>
+    /// <summary>The piece that fits a corner after that many quarter turns. Unturned, each has floor to its lower right.</summary>
     private static string? RimPiece(bool[] around, int turn) =>
         (around[turn], around[(turn + 1) % 4], around[(turn + 2) % 4], around[(turn + 3) % 4]) switch
         {

@@ -3,7 +3,7 @@ using static Brazzle.Game.Bursts;
 
 namespace Brazzle.Game;
 
-/// <summary>The boosters in flight. The board moves them; they act out their own part on the same timetable, and then remove themselves.</summary>
+/// <summary>The boosters in flight. The board moves them; they act their part on the same timetable, and remove themselves.</summary>
 public sealed class BoosterTemplates : ICatalogSection
 {
     private const float CannonFuse = 1.7f;
@@ -19,13 +19,15 @@ public sealed class BoosterTemplates : ICatalogSection
         .Show("slack", 1, 0).Show("drawn", 0, 1).Show("bolt", 0, 1).Rotate("", 40, -10, 0, 0, 0).ScaleY("", 1, 1, 1, 1, 0.86f, 0.92f, 0.9f);
     private static readonly Motion Strain = Motion.Once(CannonFuse, then: "recoil")
         .ScaleX("barrel", 1, 1, 1, 1.06f, 1.02f, 1.12f, 1.07f, 1.25f).ScaleY("barrel", 1, 1, 1, 0.97f, 0.88f).AtEnd(Fire);
-    private static readonly Motion Recoil = Motion.Once(0.6f).MoveY("carriage", -0.6f, -0.5f, -0.1f, 0).ScaleY("barrel", 1.25f, 0.92f, 1, 1);
+    private static readonly Motion Recoil = Motion.Once(0.6f)
+        .MoveY("carriage", -0.6f, -0.5f, -0.1f, 0).ScaleY("barrel", 1.25f, 0.92f, 1, 1);
 
     public void Register(Catalog catalog)
     {
         catalog.Add("Boosters/Dynamite", () => Charge("boosters/dynamite", fuse: 1, reach: 1.25f));
         catalog.Add("Boosters/Bomb", () => Charge("boosters/bomb", fuse: 1.2f, reach: 1.25f));
-        catalog.Add("Boosters/Crossbow", () => Thrown(2).Scaled(0).With(Rig.Of("boosters/crossbow").Scaled(1.7f).With(new Animator(("load", Load)))));
+        catalog.Add("Boosters/Crossbow", () => Thrown(2).Scaled(0).With(
+            Rig.Of("boosters/crossbow").Scaled(1.7f).With(new Animator(("load", Load)))));
         catalog.Add("Boosters/Arrow", () => Thrown(1.6f).With(
             new ParticleEffect(Wisps, Trail(Gold, Color.White)),
             Light("wake", "board/beam", Gold),
@@ -36,8 +38,8 @@ public sealed class BoosterTemplates : ICatalogSection
         catalog.Add("Boosters/OrbPotion", () => Potion("boosters/orb-potion", Magic));
     }
 
-    private static SceneObject Thrown(float seconds) =>
-        new SceneObject("Booster").InLayer(Layers.GameHeader, ThrownOrder).With(new ObjectDestroyer { delay = seconds, ShouldDestroy = true });
+    private static SceneObject Thrown(float seconds) => new SceneObject("Booster").InLayer(Layers.GameHeader, ThrownOrder)
+        .With(new ObjectDestroyer { delay = seconds, ShouldDestroy = true });
 
     private static SceneObject Charge(string art, float fuse, float reach)
     {
@@ -45,13 +47,14 @@ public sealed class BoosterTemplates : ICatalogSection
             .Scale("charge", 1, 1, 1, 1, 1, 1, 1, 1, 1.25f)
             .AtEnd(booster => booster.Child("charge").opacity = 0);
         return Thrown(fuse + SmokeSeconds).With(
-            new ParticleEffect([FuseSparks with { Duration = fuse - 0.1f }, .. Explosion(reach).Select(emitter => emitter with { Delay = fuse })]),
+            new ParticleEffect([FuseSparks with { Duration = fuse - 0.1f }, .. Delayed(fuse, Explosion(reach))]),
             new SceneObject("charge").With(Light("halo", "fx/glow", Gold).Scaled(2.4f), Rig.Of(art).Scaled(1.25f)),
             new Animator(("burn", burn)));
     }
 
     private static SceneObject Cannon() => Thrown(3.6f).With(
-        new SceneObject("ball").At(Muzzle).Inactive().With(new ParticleEffect(Wisps, FuseSparks), SceneObject.Picture("board/cannonball").Scaled(1.2f)),
+        new SceneObject("ball").At(Muzzle).Inactive()
+            .With(new ParticleEffect(Wisps, FuseSparks), SceneObject.Picture("board/cannonball").Scaled(1.2f)),
         Rig.Of("boosters/cannon-top", "carriage"),
         new SceneObject("fuse").At(0, -0.6f).With(new ParticleEffect(FuseSparks with { Duration = CannonFuse })),
         new SceneObject("blast").At(Muzzle).Inactive().With(new ParticleEffect(Explosion(1))),

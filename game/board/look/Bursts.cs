@@ -6,10 +6,19 @@ public static class Bursts
     private const float SparkDrag = 5;
 
     /// <summary>One picture that swells from a fraction of its size and fades.</summary>
-    public static Emitter Swell(Sprite sprite, Color color, float size, float seconds, float growth = 3) =>
-        new(sprite) { Burst = 1, Size = size / growth, Growth = growth, Life = seconds, Colors = [color], FadeOut = 0.6f, IsAdditive = true };
+    public static Emitter Swell(Sprite sprite, Color color, float size, float seconds, float growth = 3) => new(sprite)
+    {
+        Burst = 1,
+        Size = size / growth,
+        Growth = growth,
+        Life = seconds,
+        Colors = [color],
+        FadeOut = 0.6f,
+        IsAdditive = true,
+    };
 
-    public static Emitter Flash(Color color, float reach, float seconds = 0.3f) => Swell("fx/glow", color, 3 * reach, seconds, growth: 1.6f);
+    public static Emitter Flash(Color color, float reach, float seconds = 0.3f) =>
+        Swell("fx/glow", color, 3 * reach, seconds, growth: 1.6f);
 
     public static Emitter Ring(Color color, float reach, float seconds = 0.4f) => Swell("fx/ring", color, reach, seconds, growth: 5);
 
@@ -29,8 +38,8 @@ public static class Bursts
         IsAdditive = true,
     };
 
-    public static Emitter Streaks(int count, float reach, params Color[] colors) =>
-        Twinkles(count, 1.4f * reach, colors) with { Sprites = ["fx/streak"], Size = (0.6f, 1.2f), Life = (0.25f, 0.5f), FacesMotion = true };
+    public static Emitter Streaks(int count, float reach, params Color[] colors) => Twinkles(count, 1.4f * reach, colors)
+        with { Sprites = ["fx/streak"], Size = (0.6f, 1.2f), Life = (0.25f, 0.5f), FacesMotion = true };
 
     /// <summary>Solid bits that are tossed up and fall.</summary>
     public static Emitter Debris(Sprite sprite, int count, params Color[] colors) => new(sprite)
@@ -68,7 +77,10 @@ public static class Bursts
     };
 
     /// <summary>Sparks left hanging behind something that flies.</summary>
-    public static Emitter Trail(params Color[] colors) => Twinkles(0, 0.3f, colors) with { Rate = 70, Radius = (0, 0.2f), LeavesTrail = true };
+    public static Emitter Trail(params Color[] colors) =>
+        Twinkles(0, 0.3f, colors) with { Rate = 70, Radius = (0, 0.2f), LeavesTrail = true };
+
+    public static IEnumerable<Emitter> Delayed(float seconds, Emitter[] emitters) => emitters.Select(each => each with { Delay = seconds });
 
     /// <summary>A powder explosion: smoke, fire, a jagged flash and a shock wave.</summary>
     public static Emitter[] Explosion(float reach) =>

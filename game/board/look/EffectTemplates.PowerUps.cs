@@ -27,13 +27,13 @@ public sealed partial class EffectTemplates
         catalog.Add("Effects/SilverGlow", () => Light("SilverGlow", "board/silver-glow", Color.White).InOrder(GlowOrder)
             .With(new Animator(("idle", Shimmer)), Aura(Silver)));
         catalog.Add("Effects/GoldGlow", () => new SceneObject("GoldGlow").InOrder(GlowOrder).With(
-            Light("glow", "fx/glow", Gold).Scaled(1.6f), Light("rays", "fx/rays", Gold).Scaled(0.72f), new Animator(("idle", Radiate)), Aura(Gold)));
+            Light("glow", "fx/glow", Gold).Scaled(1.6f), Light("rays", "fx/rays", Gold).Scaled(0.72f),
+            new Animator(("idle", Radiate)), Aura(Gold)));
         catalog.Add("Effects/OrbBolt", () => Passing(BoltSeconds).With(Bolt().Scaled(BoltFit.X, BoltFit.Y)));
         catalog.Add("Effects/Thunderbolt", () => Passing(BoltSeconds).With(Bolt().At(0, 5), new ParticleEffect(Flash(Silver, 1))));
 
         AddBurst(catalog, "GoldExplosion", 1, GoldBlast(1.5f));
-        AddBurst(catalog, "DoubleGold", 1.6f,
-            [.. Gathering(Gold, 0.3f), .. Explosion(2.2f).Concat(GoldBlast(2.7f)).Select(emitter => emitter with { Delay = 0.3f })]);
+        AddBurst(catalog, "DoubleGold", 1.6f, [.. Gathering(Gold, 0.3f), .. Delayed(0.3f, [.. Explosion(2.2f), .. GoldBlast(2.7f)])]);
         AddBurst(catalog, "OrbCharge", 1.1f, [.. Gathering(Magic, 0.6f), Rays(Magic.WithAlpha(0.6f), 1.8f, 1)]);
         AddBurst(catalog, "OrbHit", 0.8f, Flash(Silver, 0.7f, 0.7f), Ring(Magic, 0.65f), Twinkles(4, 0.6f, Color.White));
         AddBurst(catalog, "OrbExplosion", 1,
@@ -66,7 +66,9 @@ public sealed partial class EffectTemplates
 
     private static SceneObject Beam(Color tint) => Passing(BeamSeconds + 0.3f).With(
         Light("lane", "board/lane", tint.WithAlpha(0.8f)),
-        new SceneObject("head").With(Light("tail", "board/beam", Color.Lerp(tint, Color.White, 0.2f).WithAlpha(0.8f)), SceneObject.Picture("board/beam-head")),
+        new SceneObject("head").With(
+            Light("tail", "board/beam", Color.Lerp(tint, Color.White, 0.2f).WithAlpha(0.8f)),
+            SceneObject.Picture("board/beam-head")),
         new SceneObject("sparks").With(
             new ParticleEffect(Flash(tint, 0.9f), Twinkles(18, 8, tint, Color.White) with { Direction = (-3, 3), Speed = (4, 40) })),
         new Animator(("shoot", Shoot)));

@@ -23,8 +23,8 @@ public sealed partial class EffectTemplates : ICatalogSection
             catalog.Add($"Effects/SilverBeam-{color}", () => Beam(tint));
         }
 
-        AddBurst(catalog, "Shatter-fruit", 0.85f,
-            Rays(Gold, 1.2f), Debris("jewels/banana", 1, Color.White) with { Direction = 90, Speed = 7, Size = 1, Life = 0.8f, Rotation = 0 });
+        AddBurst(catalog, "Shatter-fruit", 0.85f, Rays(Gold, 1.2f),
+            Debris("jewels/banana", 1, Color.White) with { Direction = 90, Speed = 7, Size = 1, Life = 0.8f, Rotation = 0 });
         AddBurst(catalog, "Shatter-lilipad", 0.85f, Ring(Silver, 0.8f), Debris("fx/confetti", 8, Leaf), Debris("fx/drop", 5, Silver));
         AddBurst(catalog, "LilipadFlower", 1.3f,
             Debris("jewels/lilipad#flower", 1, Color.White) with { Direction = (65, 115), Speed = 6, Size = 1, Growth = 1.3f, Life = 1.2f },

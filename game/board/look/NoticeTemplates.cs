@@ -11,13 +11,15 @@ public sealed class NoticeTemplates : ICatalogSection
         .MoveX("ribbon", 10, 0.6f, -0.2f, 0, 0, 0, 0, 0, 0.3f, -3, -11).Rotate("ribbon", -8, -3, 2, 0, 0, 0, 0, 0, -1, 3, 8)
         .Scale("words", 1, 1, 1.15f, 1, 1.05f, 1, 1, 1).Scale("rays", 0, 1, 1, 1, 1, 1, 0).Rotate("rays", 0, -60)
         .Fade("shade", 0, 1, 1, 1, 1, 1, 0).AtEnd(banner => banner.isActive = false);
-    private static readonly Motion Unroll = Motion.Once(2).ScaleX("", 0.1f, 1.04f, 1, 1, 1, 1, 1, 1, 1, 0.1f).Fade("", 0, 1, 1, 1, 1, 1, 1, 1, 1, 0);
+    private static readonly Motion Unroll = Motion.Once(2)
+        .ScaleX("", 0.1f, 1.04f, 1, 1, 1, 1, 1, 1, 1, 0.1f).Fade("", 0, 1, 1, 1, 1, 1, 1, 1, 1, 0);
 
     public void Register(Catalog catalog)
     {
         catalog.Add("Board/ClearedBanner", Banner);
         catalog.Add("Board/NoMoves", () => new SceneObject("NoMoves").InLayer(Layers.UIAlerts).With(
-            MessageScroll.Blank().Scaled(0.85f).With(MessageScroll.Message("notice_no_moves", "hud/helm"), new Animator(("unroll", Unroll)))));
+            MessageScroll.Blank().Scaled(0.85f)
+                .With(MessageScroll.Message("notice_no_moves", "hud/helm"), new Animator(("unroll", Unroll)))));
 
         var paper = Debris("fx/confetti", 36, BoardLook.Rainbow) with
         {
@@ -41,8 +43,10 @@ public sealed class NoticeTemplates : ICatalogSection
     private static SceneObject Banner() => new SceneObject("ClearedBanner").InLayer(Layers.UIAlerts).With(
         SceneObject.Picture("fx/glow", 2400, 1600).Named("shade").Tinted(Color.Hex(0x1a0830)),
         BoardLook.Light("rays", "fx/rays", BoardLook.Gold).Scaled(5),
-        new SceneObject("stars").With(new ParticleEffect(Stars(30, 4) with { Delay = 0.3f, Area = new(5, 0), Size = (0.6f, 1.2f), Life = (0.8f, 1.3f) })),
+        new SceneObject("stars").With(
+            new ParticleEffect(Stars(30, 4) with { Delay = 0.3f, Area = new(5, 0), Size = (0.6f, 1.2f), Life = (0.8f, 1.3f) })),
         SceneObject.Picture("hud/banner").Named("ribbon").With(
-            new SceneObject("words").At(0, -0.04f).With(new Label(size: 92, style: Gilded) { key = "banner_cleared", box = new(640, 110) })),
+            new SceneObject("words").At(0, -0.04f)
+                .With(new Label(size: 92, style: Gilded) { key = "banner_cleared", box = new(640, 110) })),
         new Animator(("parade", Parade)));
 }

@@ -8,7 +8,8 @@ public sealed class PieceTemplates : ICatalogSection
     private static readonly Motion OrbIdle = Motion.Loop(4)
         .Rotate("swirl", 0, -360).Scale("halo", 1, 1.15f, 1, 1.15f, 1).Scale("Body", 1, 1.04f, 1, 1.04f, 1);
     private static readonly Motion OrbHit = Motion.Once(1.6f)
-        .Rotate("swirl", 0, -2400).Scale("halo", 1, 2.4f, 2, 2.6f, 2.2f, 2.8f).Scale("Body", 1, 1.4f, 1.25f, 1.45f, 1.3f, 1.45f, 1.3f, 1.5f);
+        .Rotate("swirl", 0, -2400).Scale("halo", 1, 2.4f, 2, 2.6f, 2.2f, 2.8f)
+        .Scale("Body", 1, 1.4f, 1.25f, 1.45f, 1.3f, 1.45f, 1.3f, 1.5f);
     private static readonly Motion Sway = Motion.Loop(2.6f).Rotate("", -5, 5, -5).Scale("", 1, 1.04f, 1, 1.04f, 1);
 
     public void Register(Catalog catalog)

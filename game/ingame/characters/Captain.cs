@@ -33,7 +33,7 @@ public sealed partial class Captain() : Speaker(Mouths.Rest)
         SoundManager.Current.PlayOnAudioSource(AngrySound);
     }
 
-    /// <summary>Mouths a code such as "a1 e2 s3": each token is a mouth (a, u, e, o, or s for silence) and its tenths of a second.</summary>
+    /// <summary>Mouths a code such as "a1 e2 s3": each a mouth (a, u, e, o, or s for silence) and its tenths of a second.</summary>
     public void Spell(string code, bool laugh)
     {
         StopAllTasks();

@@ -22,7 +22,8 @@ public sealed class FooterTemplate : ICatalogSection
         var pause = SceneObject.Picture("hud/pause").Named("Pause").At(3.16f, 0.9f)
             .With(new UiButton(ButtonSize, ButtonSize, () => root.Get<Footer>().ShowPauseMenu()));
         return root.With(
-            new SceneObject("Rail").With(new UiRect(UiRect.Bottom).As(out var rail), SceneObject.Picture("hud/footer").At(0, 1.08f), pause).WithAll(buttons),
+            new SceneObject("Rail").With(new UiRect(UiRect.Bottom).As(out var rail), SceneObject.Picture("hud/footer").At(0, 1.08f), pause)
+                .WithAll(buttons),
             new Footer { rail = rail, buttons = Array.ConvertAll(buttons, button => button.Get<BoosterButton>()), pauseButton = pause });
     }
 
@@ -34,5 +35,13 @@ public sealed class FooterTemplate : ICatalogSection
         SceneObject.Picture(picture).At(0, 0.03f).Scaled(1.08f).As(out var icon),
         SceneObject.Picture("hud/lock").As(out var padlock),
         SceneObject.Picture("hud/badge-red").At(0.48f, -0.48f).InOrder(1).With(new Label().As(out var number)).As(out var badge),
-        new BoosterButton { booster = booster, icon = icon, padlock = padlock, badge = badge.Get<SpriteRenderer>(), number = number, halo = halo });
+        new BoosterButton
+        {
+            booster = booster,
+            icon = icon,
+            padlock = padlock,
+            badge = badge.Get<SpriteRenderer>(),
+            number = number,
+            halo = halo,
+        });
 }

@@ -52,18 +52,21 @@ public sealed class MessageFeedback : Component
 
     private sealed class Template : ICatalogSection
     {
-        private static readonly TextStyle Fiery = new(Color.Hex(0xfff7a8), Color.Hex(0xff9414), Color.Hex(0x5c1206), Color.Black.WithAlpha(0.5f));
+        private static readonly TextStyle Fiery =
+            new(Color.Hex(0xfff7a8), Color.Hex(0xff9414), Color.Hex(0x5c1206), Color.Black.WithAlpha(0.5f));
 
         private static readonly Motion Pop = Motion.Once(ShownSeconds)
             .Scale("Words", 0, 1.15f, 0.96f, 1, 1, 1, 1, 1, 1, 1, 1, 1.2f).Rotate("Words", -14, 6, 2, 4, 3, 3, 3)
             .MoveY("", 0, 0, 0.1f, 0.2f, 0.9f).Fade("", 1, 1, 1, 1, 1, 1, 1, 0);
 
-        public void Register(Catalog catalog) => catalog.Add("Board/Praise", () => new SceneObject("Praise").InLayer(Layers.GameHeader, 1).With(
+        public void Register(Catalog catalog) => catalog.Add("Board/Praise", Build);
+
+        private static SceneObject Build() => new SceneObject("Praise").InLayer(Layers.GameHeader, 1).With(
             new SceneObject("Message").Inactive().As(out var message).With(
                 new Animator(("pop", Pop)),
                 SceneObject.Picture("fx/glow", 1700, 650).Tinted(Color.Hex(0x1a0830, 0.85f)),
                 new SceneObject("Stars").With(new ParticleEffect(Bursts.Stars(22, 3) with { Area = new(5, 0), Size = (0.6f, 1.1f) })),
                 new SceneObject("Words").With(new Label(size: 170, style: Fiery) { box = new(920, 400) }.As(out var words))),
-            new MessageFeedback { messageObject = message, messageText = words }));
+            new MessageFeedback { messageObject = message, messageText = words });
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class HintManager : Component
 
     public bool IsTapValid(int column, int row) => _targetTap == new Cell(column, row);
 
-    /// <summary>Uncovers a swap and the other jewels of its match, and points it out again and again until the player has made it.</summary>
+    /// <summary>Uncovers a swap and the other jewels of its match, and points it out until the player has made it.</summary>
     internal IEnumerable<Wait> AskForSwipe(Cell from, Cell to, Cell[] others, float interval)
     {
         _correctMove = false;

@@ -2,7 +2,7 @@ using Spot = (int Column, int Row);
 
 namespace Brazzle.Game;
 
-/// <summary>A tutorial's script: the steps that the <see cref="HintManager"/> takes, in order. Heights are shares of the screen's.</summary>
+/// <summary>A tutorial's script: the steps that the <see cref="HintManager"/> takes. Heights are shares of the screen.</summary>
 internal sealed class Lesson
 {
     /// <summary>Each does something, and may give something to wait for.</summary>

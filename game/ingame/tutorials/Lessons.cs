@@ -73,7 +73,8 @@ internal static class Lessons
             .SendOff().Close();
     }
 
-    private static Lesson Booster(Boosters gift, HintMessage intro, HintMessage arm, (float Arm, float Aim) height, Spot target, Spot[] hits)
+    private static Lesson Booster(
+        Boosters gift, HintMessage intro, HintMessage arm, (float Arm, float Aim) height, Spot target, Spot[] hits)
     {
         var lesson = new Lesson { Gift = gift }.Open(0.35f, intro);
 

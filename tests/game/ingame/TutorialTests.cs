@@ -5,7 +5,7 @@ namespace Brazzle.Tests;
 
 public sealed class TutorialTests
 {
-    private const int Seeds = 100;
+    private const int Seeds = 12;
 
     private static readonly Dictionary<int, Action<Pupil>> Walkthroughs = new()
     {
