@@ -22,7 +22,8 @@ internal sealed class CreatureTemplates : ICatalogSection
         Add<EarthGuardian>("EarthGuardian", GuardianLooks.Earth, Flying);
         Add<FireGuardian>("FireGuardian", GuardianLooks.Fire, Flying);
         Add<AirGuardian>("AirGuardian", GuardianLooks.Air, Flying);
-        catalog.Add("Blocks/Tornado", () => Character<AirTornado>("Tornado", GuardianLooks.Tornado, Walking).With(GuardianLooks.TornadoDust()));
+        catalog.Add("Blocks/Tornado", () =>
+            Character<AirTornado>("Tornado", GuardianLooks.Tornado, Walking).With(GuardianLooks.TornadoDust()));
 
         void Add<T>(string name, Costume costume, int order) where T : Component, new() =>
             catalog.Add($"Blocks/{name}", () => Character<T>(name, costume, order));

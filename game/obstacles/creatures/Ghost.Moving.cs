@@ -25,7 +25,8 @@ public abstract partial class Ghost
         {
             for (var y = 0; y < level.Rows - 1; y++)
             {
-                if (x != column && y != row && level.GetJewel(x, y) is not null && !level.IsCellLocked(x, y)) choices[count++] = new Cell(x, y);
+                if (x == column || y == row || level.GetJewel(x, y) is null || level.IsCellLocked(x, y)) continue;
+                choices[count++] = new Cell(x, y);
             }
         }
         return count == 0 ? null : choices[Rng.Rules.Range(0, count)];

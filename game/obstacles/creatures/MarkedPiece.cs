@@ -60,7 +60,7 @@ public sealed class MarkedPiece
         board.OnCellsChanged();
     }
 
-    /// <summary>Puts an item where the piece was. False, with the piece released, when the piece or its cell is no longer to be had.</summary>
+    /// <summary>Puts an item where the piece was. False, with the piece released, when it or its cell is no longer to be had.</summary>
     public bool ReplaceWith(string item)
     {
         var board = GameManager.current;

@@ -48,8 +48,10 @@ public static class BodyMotions
             return motion;
         }
 
-        public Motion Wag(string[] parts, float degrees, float lag) => motion.Wave(parts, (m, part, keys) => m.Rotate(part, keys), degrees, lag);
+        public Motion Wag(string[] parts, float degrees, float lag) =>
+            motion.Wave(parts, (m, part, keys) => m.Rotate(part, keys), degrees, lag);
 
-        public Motion Sway(string[] parts, float units, float lag) => motion.Wave(parts, (m, part, keys) => m.MoveX(part, keys), units, lag);
+        public Motion Sway(string[] parts, float units, float lag) =>
+            motion.Wave(parts, (m, part, keys) => m.MoveX(part, keys), units, lag);
     }
 }

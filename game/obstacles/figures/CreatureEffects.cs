@@ -47,7 +47,7 @@ public static class CreatureEffects
 
     /// <summary>Embers left behind by a flying flame.</summary>
     public static ParticleEffect Embers(Color color) => new(
-        new Emitter("fx/spark") { Rate = 60, Life = 0.3f, Speed = (0.2f, 1), Size = 0.3f, Colors = [color], IsAdditive = true, LeavesTrail = true });
+        new Emitter("fx/spark") { Rate = 60, Life = 0.3f, Speed = 0.6f, Size = 0.3f, Colors = [color], LeavesTrail = true });
 
     private static Emitter Puffs(Color color, int count) => new("fx/smoke")
     {

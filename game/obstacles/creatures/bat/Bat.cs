@@ -83,7 +83,8 @@ public sealed class Bat() : Ghost(hitPoints: 3)
     private bool DropBomb(string color)
     {
         var (x, y) = (column, row - 1);
-        if (Level.GetJewel(x, y) is not { IsOrb: false, IsFruit: false, IsDestroyed: false, AllowMove: true, IsBomb: false } target) return false;
+        var target = Level.GetJewel(x, y);
+        if (target is not { IsOrb: false, IsFruit: false, IsDestroyed: false, AllowMove: true, IsBomb: false }) return false;
         // A bomb that completed a line would be defused as it lands.
         var isClear = !HasColor(x, y + 1) && !HasColor(x, y - 1) && !HasColor(x - 1, y) && !HasColor(x + 1, y);
         if (target.IsLocked() || !(isClear || target.color == color)) return false;

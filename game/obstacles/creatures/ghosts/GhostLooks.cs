@@ -45,7 +45,8 @@ internal static class GhostLooks
 
     /// <summary>The spark over a purple ghost's hand, which tells what it throws.</summary>
     public static SceneObject Ember(Fireball kind) =>
-        Rig.OfPart(kind.Art, "flare").Named("ember").At(0.2f, 0.28f).Scaled(0.7f).With(new Animator(("Spin", Motion.Loop(1.5f).Rotate("", 0, -360))));
+        Rig.OfPart(kind.Art, "flare").Named("ember").At(0.2f, 0.28f).Scaled(0.7f)
+            .With(new Animator(("Spin", Motion.Loop(1.5f).Rotate("", 0, -360))));
 
     public static SceneObject ChargingBall(Fireball kind) => Rig.Of(kind.Art).At(0, 0.62f);
 
@@ -62,5 +63,5 @@ internal static class GhostLooks
     private static Motion Hovering() => Motion.Loop(2.2f).MoveY("body", -0.03f, 0.05f, -0.03f).Fade("aura", 0.7f, 1, 0.7f);
 
     private static Motion Flickering(Motion motion) =>
-        ScytheFires.Aggregate(motion, (flickering, fire) => flickering.ScaleY(fire, 1, 1.2f, 0.9f, 1.15f, 1, 1.25f, 0.9f, 1.1f, 0.95f, 1.2f, 1));
+        ScytheFires.Aggregate(motion, (lit, fire) => lit.ScaleY(fire, 1, 1.2f, 0.9f, 1.15f, 1, 1.25f, 0.9f, 1.1f, 0.95f, 1.2f, 1));
 }

@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>After each move one octopus of the board jumps, unless one was hit. It loses its six legs one by one before it bursts.</summary>
+/// <summary>After each move one octopus of the board jumps, unless one was hit. It loses its six legs, then bursts.</summary>
 public sealed class Octopus() : Ghost(hitPoints: LegCount + 1)
 {
     internal const int LegCount = 6;

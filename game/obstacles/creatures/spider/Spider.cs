@@ -40,8 +40,9 @@ public sealed class Spider() : Crawler(hitPoints: 2)
     private static void SpinWeb(Cell cell)
     {
         var (x, y) = cell;
+        if (Level.IsCellLocked(x, y) || Level.GetTeleporterAtLocation(x, y) is not null) return;
         // A blaze can burn its way under a spider, and a web on top would leave it burning for ever.
-        if (Level.IsCellLocked(x, y) || Level.GetTeleporterAtLocation(x, y) is not null || Level.GetBlockAtLocation(x, y) is not null) return;
+        if (Level.GetBlockAtLocation(x, y) is not null) return;
         Board.AddItem("Web", x, y);
         Play(WebCreateSound);
         Board.OnCellsChanged();

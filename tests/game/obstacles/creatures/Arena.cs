@@ -25,7 +25,8 @@ internal static class Arena
 
     extension(BoardFixture board)
     {
-        public T Creature<T>(int column = 3, int row = 3) where T : Ghost => Assert.IsType<T>(board.Level.GetGhostAtLocation(column, row), exactMatch: false);
+        public T Creature<T>(int column = 3, int row = 3) where T : Ghost =>
+            Assert.IsType<T>(board.Level.GetGhostAtLocation(column, row), exactMatch: false);
 
         public void Strike(Ghost creature, int powerUp = PowerUps.Silver) => board.Hit(creature.column, creature.row, powerUp);
 

@@ -10,7 +10,7 @@ public sealed class LargeBlockTests
     [InlineData(CellCode.Snake, CellCode.SnakeBody, "CA7522")]
     public void CellsAreFreedByTheirOwnHitAndHitsTogetherCountOnce(int code, int bodyCode, string freedBy)
     {
-        var cells = freedBy.Select((digit, index) => (Column: 2 + index % 2, Row: 1 + index / 2, Hit: Convert.ToInt32($"{digit}", 16))).ToList();
+        var cells = freedBy.Select((digit, at) => (Column: 2 + at % 2, Row: 1 + at / 2, Hit: Convert.ToInt32($"{digit}", 16))).ToList();
         var grid = Arena.Grid([.. cells.Select((cell, index) => (index == 0 ? code : bodyCode, cell.Column, cell.Row))]);
         // Nothing falls while a power-up is firing, so no cascade adds hits of its own.
         using var board = new BoardFixture(grid, isSeen: true);
