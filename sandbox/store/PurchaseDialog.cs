@@ -4,7 +4,7 @@ namespace Brazzle.Sandbox;
 internal static class PurchaseDialog
 {
     /// <summary>The dearest price, in cents, that each heap of coins stands for; above the last is the treasure chest.</summary>
-    private static readonly int[] HeapPrices = [99, 199, 299, 1299, 2999];
+    private static readonly int[] HeapPrices = [199, 299, 699, 1299, 2999];
 
     public static void Show(CatalogueItem item, string price, Action<Outcome> onChoice)
     {
