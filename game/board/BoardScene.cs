@@ -42,5 +42,5 @@ public sealed class BoardScene : ICatalogSection
         return [controller, view, footer, hand, Furniture("Praise")];
     }
 
-    private static SceneObject Furniture(string name) => StandIn.Load("Board/" + name).Build();
+    private static SceneObject Furniture(string name) => ObjectTemplate.Load("Board/" + name).Build();
 }

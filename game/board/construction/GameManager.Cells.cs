@@ -64,7 +64,7 @@ public sealed partial class GameManager
     private void PlaceTorch(int code, int column, int row)
     {
         var template = code < CellCode.FirstInfernoTorch ? "Blocks/Torch" : "Blocks/InfernoTorch";
-        var torch = StandIn.Load(template).Spawn(new Vector3(column, row, 0)).Get<Torch>();
+        var torch = ObjectTemplate.Load(template).Spawn(new Vector3(column, row, 0)).Get<Torch>();
         torch.code = code;
         torch.SetLocation(column, row);
         level.SetBlockLocation(torch, column, row);
@@ -73,7 +73,7 @@ public sealed partial class GameManager
 
     private void PlaceSwitch(int code, int column, int row)
     {
-        var torchSwitch = StandIn.Load("Blocks/Switch").Spawn(new Vector3(column, row, 0)).Get<TorchSwitch>();
+        var torchSwitch = ObjectTemplate.Load("Blocks/Switch").Spawn(new Vector3(column, row, 0)).Get<TorchSwitch>();
         torchSwitch.SetLocation(column, row);
         torchSwitch.Code = code;
         torchSwitch.Init();
@@ -84,7 +84,7 @@ public sealed partial class GameManager
     private void PlaceTeleporter(int code, int column, int row)
     {
         var template = code % 2 == 1 ? "Blocks/TeleporterEntry" : "Blocks/TeleporterExit";
-        var teleporter = StandIn.Load(template).Spawn(new Vector3(column, row, 0)).Get<Teleporter>();
+        var teleporter = ObjectTemplate.Load(template).Spawn(new Vector3(column, row, 0)).Get<Teleporter>();
         teleporter.Code = code;
         teleporter.Column = column;
         teleporter.Row = row;

@@ -15,7 +15,7 @@ public sealed partial class GameManager
     private SceneObject Make(ItemRecipe recipe, int column, int row)
     {
         var offset = recipe.IsCentred ? new Vector3(recipe.Width - 1, recipe.Height - 1, 0) / 2 : Vector3.Zero;
-        var item = StandIn.Load("Blocks/" + recipe.Template).Spawn(new Vector3(column, row, 1) + offset);
+        var item = ObjectTemplate.Load("Blocks/" + recipe.Template).Spawn(new Vector3(column, row, 1) + offset);
         recipe.SetUp?.Invoke(item);
         if (item.Find<Ghost>() is { } creature)
         {

@@ -31,7 +31,7 @@ public sealed partial class GameManager
 
         var teach = TakeTutorial();
         HandOver(teach ? GameModes.Hint : GameModes.Play);
-        if (teach) StandIn.Load("HintManager").Spawn();
+        if (teach) ObjectTemplate.Load("HintManager").Spawn();
         SlideIn();
         yield return Wait.While(() => shouldSlideIn || GameMode != GameModes.Play);
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager
     {
         foreach (var (column, row) in level.Chrocodiles)
         {
-            var crocodile = StandIn.Load("Blocks/Crocodile").Spawn(new Vector3(column, row, 0)).Get<Chrocodile>();
+            var crocodile = ObjectTemplate.Load("Blocks/Crocodile").Spawn(new Vector3(column, row, 0)).Get<Chrocodile>();
             crocodile.Column = column;
             crocodile.Row = row;
             _crocodiles.Add(crocodile);
@@ -79,7 +79,7 @@ public sealed partial class GameManager
     {
         foreach (var (column, row) in places.Distinct())
         {
-            var rope = StandIn.Load("Blocks/Rope").Spawn(new Vector3(horizontal ? column : column - 0.05f, row, 0)).Get<Rope>();
+            var rope = ObjectTemplate.Load("Blocks/Rope").Spawn(new Vector3(horizontal ? column : column - 0.05f, row, 0)).Get<Rope>();
             rope.owner.localRotation = horizontal ? 0 : -90;
             rope.Init(horizontal, column, row, places);
             ropes.Add((column, row, horizontal), rope);

@@ -63,7 +63,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> AddCrossbowBoosterHit(int row)
     {
-        var crossbow = StandIn.Load("Boosters/Crossbow").Spawn(AvatarPosition - new Vector3(0, 2.5f, 0));
+        var crossbow = ObjectTemplate.Load("Boosters/Crossbow").Spawn(AvatarPosition - new Vector3(0, 2.5f, 0));
         crossbow.TweenScale(0.7f, 0.5f);
         yield return Wait.Seconds(0.5f);
         Sounds.PlayOnAudioSource(Sounds.arrowLoadSound);
@@ -76,7 +76,7 @@ public sealed partial class GameManager
         Sounds.PlayBoardDropSound();
         yield return Wait.Seconds(0.2f);
 
-        var arrow = StandIn.Load("Boosters/Arrow").Spawn(new Vector3(-3, row, 0));
+        var arrow = ObjectTemplate.Load("Boosters/Arrow").Spawn(new Vector3(-3, row, 0));
         arrow.TweenPosition(new Vector3(cameraLocation.X + halfWidth + 2, row, 0), 0.8f);
         Sounds.PlayBoardMoveSound();
         cameraShaker.Shake(0.8f, BoosterShake);
@@ -94,7 +94,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> AddCannonBoosterHit(int column)
     {
         var stowed = new Vector3(column, 18, 0);
-        var cannon = StandIn.Load("Boosters/Cannon").Spawn(stowed);
+        var cannon = ObjectTemplate.Load("Boosters/Cannon").Spawn(stowed);
         cannon.localRotation = 180;
         cannon.TweenPosition(stowed with { Y = 9.5f }, 0.25f);
         Sounds.PlayOnAudioSource(Sounds.fuseSound);
@@ -117,7 +117,7 @@ public sealed partial class GameManager
 
     private static void ThrowExplosive(string template, int column, int row, float size, float peakSize)
     {
-        var explosive = StandIn.Load(template).Spawn(AvatarPosition);
+        var explosive = ObjectTemplate.Load(template).Spawn(AvatarPosition);
         explosive.localScale = new Vector2(size);
         explosive.TweenPosition(new Vector3(column, row, -1), 1).Eased(Ease.OutQuad);
         explosive.TweenScale(peakSize, 0.5f).Eased(Ease.InOutQuad).PingPong(1);

@@ -27,7 +27,7 @@ public sealed partial class GameManager
     {
         var life = target.Life;
         Sounds.PlayBoardMoveSound();
-        var picture = StandIn.Load($"Boosters/{potion}").Spawn(AvatarPosition);
+        var picture = ObjectTemplate.Load($"Boosters/{potion}").Spawn(AvatarPosition);
         picture.TweenPosition(target.owner.position, PotionFlightTime).Eased(Ease.InOutQuad);
         picture.TweenScale(3, 0.5f).Eased(Ease.InOutQuad).PingPong(1);
         yield return Wait.Seconds(PotionFlightTime);

@@ -84,7 +84,7 @@ public sealed partial class GameManager
             {
                 Sounds.PlayOnAudioSource(Rng.Looks.Pick(ConfetiSounds));
                 var place = new Vector3(Rng.Looks.Range(0, ConfettiField), Rng.Looks.Range(0, ConfettiField), 0);
-                StandIn.Load($"Board/Confetti{Rng.Looks.Range(0, ConfettiKinds) + 1}").Spawn(place);
+                ObjectTemplate.Load($"Board/Confetti{Rng.Looks.Range(0, ConfettiKinds) + 1}").Spawn(place);
                 yield return Wait.Seconds(0.5f);
             }
             yield return Wait.NextFrame;

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     private SceneObject? shopInstanceObject, inventoryInstanceObject, levelEndWindow;
 
     /// <summary>The out-of-moves offer, made when first needed and inactive while it is not shown.</summary>
-    public SceneObject extraMovesPanel => field ??= StandIn.Load("ExtraMoves").Build().Inactive().Spawn();
+    public SceneObject extraMovesPanel => field ??= ObjectTemplate.Load("ExtraMoves").Build().Inactive().Spawn();
 
     public void OpenShop()
     {
@@ -39,7 +39,7 @@ public sealed partial class GameManager
 
     private SceneObject OpenOnCamera(string template)
     {
-        var window = StandIn.Load(template).Spawn(GameCamera.owner);
+        var window = ObjectTemplate.Load(template).Spawn(GameCamera.owner);
         window.isActive = true;
         return window;
     }

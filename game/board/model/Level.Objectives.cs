@@ -66,9 +66,12 @@ public sealed partial class Level
     private int CountCells(Func<int, bool> counts)
     {
         var count = 0;
-        foreach (var code in Map)
+        for (var column = 0; column < Columns; column++)
         {
-            if (counts(code)) count++;
+            for (var row = 0; row < Rows; row++)
+            {
+                if (counts(Map[column, row])) count++;
+            }
         }
         return count;
     }

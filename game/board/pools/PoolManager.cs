@@ -64,7 +64,7 @@ public sealed partial class PoolManager : Component
         return 0;
     }
 
-    private static SceneObject Make(string template) => StandIn.Load(template).Build().Inactive().Spawn();
+    private static SceneObject Make(string template) => ObjectTemplate.Load(template).Build().Inactive().Spawn();
 
     private Pool<Jewel> PiecePool(string name, int firstRank, int rankStep = 1) =>
         new(number => MakePiece(name, firstRank + number * rankStep), piece => !piece.IsActive);
