@@ -9,6 +9,7 @@ namespace Brazzle.Tools;
 public sealed class BenchCommand : ITool
 {
     private const int Launches = 5;
+    private const int SelfPlays = 100;
     private const int SettlingFrames = 8 * Clock.FrameRate;
     private const int MeasuredFrames = 10 * Clock.FrameRate;
     private const double Megabyte = 1 << 20;
@@ -17,19 +18,24 @@ public sealed class BenchCommand : ITool
     public Command Create()
     {
         var command = new Command("bench", "Measure start-up, frame times and memory in a real window");
+        var cascades = new Option<bool>("--cascades") { Description = "Measure the board in one orb-and-gold cascade after another" };
+        command.Options.Add(cascades);
         var arguments = new GameArguments(command);
-        command.SetAction(parsed => Run(arguments.Read(parsed)));
+        command.SetAction(parsed => Run(arguments.Read(parsed), parsed.GetValue(cascades)));
         return command;
     }
 
-    private static void Run(GameOptions options)
+    private static void Run(GameOptions options, bool cascades)
     {
+        Report("self-play", SelfPlaySpeed(options.Level ?? 1));
+        if (cascades) options = options with { Level = options.Level ?? 1 };
         var size = options.Size ?? UsualSize;
         Report("first frame", Timings.Of(Launches, () => Launch.UntilFirstFrame(size)));
 
         using var window = new GameWindow(size);
         window.RunUnpaced();
         using var game = new WindowedGame(window, options with { Seed = options.Seed ?? 1 });
+        if (cascades) Cascades.Install();
         Report("settling frame", Timings.Of(SettlingFrames, () => Frame(game).Whole));
 
         var frames = new Cost[MeasuredFrames];
@@ -43,6 +49,14 @@ public sealed class BenchCommand : ITool
         var allocations = frames.Select(frame => frame.Bytes).Where(bytes => bytes > 0).ToList();
         Report("allocation", $"{allocations.Count} of {frames.Length} frames, {allocations.Sum()} bytes");
         Report("memory", $"{Environment.WorkingSet / Megabyte:0} MB, {game.Compositor.TextureBytes / Megabyte:0} MB of it textures");
+    }
+
+    private static string SelfPlaySpeed(int level)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var frames = Enumerable.Range(1, SelfPlays).Sum(seed => new SelfPlay(level, seed, Players.Random).Run().Frames);
+        var perSecond = frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return $"{perSecond:N0} frames a second on one core, {perSecond / Clock.FrameRate:N0} times real time";
     }
 
     private static Cost Frame(WindowedGame game)
