@@ -23,7 +23,8 @@ public static class BoardChecks
     public static string Describe(GameManager board)
     {
         var text = new StringBuilder($"{board.GameMode} after {board.ValidSwipeCounter} moves; landed: {board.IsLanded}, ");
-        text.Append($"moves allowed: {board.AllowMove}, finishing: [{string.Join(", ", board.Finishing.Select(thing => thing.GetType().Name))}]");
+        text.Append($"moves allowed: {board.AllowMove}, finishing: ");
+        text.AppendJoin(", ", board.Finishing.Select(thing => thing.GetType().Name).DefaultIfEmpty("nothing"));
         for (var row = board.level.Rows - 1; row >= 0; row--)
         {
             text.AppendLine();

@@ -59,7 +59,8 @@ public class BoardSession : IDisposable
         {
             if (frame >= seconds * Clock.FrameRate)
             {
-                throw new BoardFaultException($"The board did not {what} within {seconds} s. {BoardChecks.Problems(Board).FirstOrDefault()}");
+                var clue = BoardChecks.Problems(Board).FirstOrDefault();
+                throw new BoardFaultException($"The board did not {what} within {seconds} s. {clue}");
             }
             Step();
         }

@@ -2,7 +2,7 @@ using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
-/// <summary>Follows one move in the mind's eye, through its lines and the power-ups they set off, up to the moment pieces would fall.</summary>
+/// <summary>Follows one move through its lines and the power-ups they set off, up to the moment pieces would fall.</summary>
 internal sealed class Forecast(Move move, Level level, Goals goals)
 {
     private const float PairingWorth = 3;
@@ -67,10 +67,8 @@ internal sealed class Forecast(Move move, Level level, Goals goals)
         var made = longest >= 5 ? PowerUps.Orb : wide >= 3 && tall >= 3 ? PowerUps.Gold : longest == 4 ? PowerUps.Silver : PowerUps.None;
         if (made == PowerUps.None) return;
         worth += goals.WorthOfHolding(made) + goals.WorthOfAim(made, horizontal: move.Piece.row == move.Partner.row, column, row);
-        if (Sides.Any(side => move.PieceAfter(level, column + side.Across, row + side.Up) is { PowerUp: > 0 } other && !spent.Contains(other)))
-        {
-            worth += PairingWorth;
-        }
+        var neighbors = Sides.Select(side => move.PieceAfter(level, column + side.Across, row + side.Up));
+        if (neighbors.Any(other => other is { PowerUp: > PowerUps.None } && !spent.Contains(other))) worth += PairingWorth;
     }
 
     private void Fire(int powerUp, bool horizontal, int column, int row)

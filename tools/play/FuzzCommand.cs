@@ -18,15 +18,16 @@ public sealed class FuzzCommand : ITool
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of the first board", DefaultValueFactory = _ => 1 };
         var codes = new Option<string>("--codes") { HelpName = "LIST", Description = "Only these cell codes, such as 0,20,41" };
         var player = PlayCommand.PlayerOption();
-        var command = new Command("fuzz", "Play random boards without a window and print the results as CSV") { boards, seed, codes, player };
+        var command = new Command("fuzz", "Play random boards in search of faults") { boards, seed, codes, player };
         command.SetAction(parsed =>
         {
             var (list, name) = (parsed.GetValue(codes), parsed.GetValue(player)!);
             var palette = list is null ? RandomLevel.AllCodes : [.. list.Split(',').Select(ParseCode)];
             var plays = Enumerable.Range(parsed.GetValue(seed), Math.Max(0, parsed.GetValue(boards)))
                 .Select(number => PlayOf(number, palette, Players.ByName[name]));
+            var narrowing = list is null ? "" : $" --codes={list}";
             return new PlayBatch(Console.Out, Console.Error)
-                .Run([.. plays], result => $"fuzz --boards 1 --seed {result.Seed} --player {name}{(list is null ? "" : $" --codes={list}")}");
+                .Run([.. plays], result => $"fuzz --boards 1 --seed {result.Seed} --player {name}{narrowing}");
         });
         return command;
     }

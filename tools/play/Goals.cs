@@ -45,7 +45,8 @@ internal sealed class Goals
 
     /// <summary>What a power-up is worth unfired: more where only blasts will do, and nothing on the last move.</summary>
     public float WorthOfHolding(int powerUp) =>
-        patience * (blastTargets.Count > 0 ? 1.5f : 1) * powerUp switch { PowerUps.Silver => 2, PowerUps.Gold => 2.5f, PowerUps.Orb => 5, _ => 0 };
+        patience * (blastTargets.Count > 0 ? 1.5f : 1)
+        * powerUp switch { PowerUps.Silver => 2, PowerUps.Gold => 2.5f, PowerUps.Orb => 5, _ => 0 };
 
     /// <summary>A power-up here would reach something that only blasts can hurt.</summary>
     public float WorthOfAim(int powerUp, bool horizontal, int column, int row) =>

@@ -7,7 +7,9 @@ public readonly record struct Move(Jewel Piece, Jewel Partner)
 {
     /// <summary>Two power-ups, or an orb and any coloured piece: they act without making a line.</summary>
     public bool IsPair =>
-        Piece.IsOrb || Partner.IsOrb ? Piece.IsColored && Partner.IsColored : Piece.PowerUp != PowerUps.None && Partner.PowerUp != PowerUps.None;
+        Piece.IsOrb || Partner.IsOrb
+            ? Piece.IsColored && Partner.IsColored
+            : Piece.PowerUp != PowerUps.None && Partner.PowerUp != PowerUps.None;
 
     /// <summary>Every swap that a finger could begin, each pair once.</summary>
     public static IEnumerable<Move> AllSwaps(GameManager board)
@@ -35,16 +37,15 @@ public readonly record struct Move(Jewel Piece, Jewel Partner)
     public Jewel? PieceAfter(Level level, int column, int row) =>
         level.GetJewel(column, row) is var piece && piece == Piece ? Partner : piece == Partner ? Piece : piece;
 
-    /// <summary>How many pieces of its colour would follow, in one direction, the piece that comes to stand in <paramref name="place"/>.</summary>
+    /// <summary>How many of its colour would follow, in one direction, the piece that comes to <paramref name="place"/>.</summary>
     public int RunFrom(Level level, Jewel place, int across, int up)
     {
         if ((place == Piece ? Partner : Piece) is not { IsMatchable: true, color: var color }) return 0;
-        var length = 0;
-        while (PieceAfter(level, place.column + across * (length + 1), place.row + up * (length + 1)) is { IsMatchable: true } next && next.color == color)
+        for (var step = 1; ; step++)
         {
-            length++;
+            var next = PieceAfter(level, place.column + across * step, place.row + up * step);
+            if (next is not { IsMatchable: true } || next.color != color) return step - 1;
         }
-        return length;
     }
 
     private bool DoesSomething(Level level) => IsPair || MakesLine(level, Piece) || MakesLine(level, Partner);

@@ -16,8 +16,8 @@ public sealed class PlayBatch(TextWriter output, TextWriter errors)
         var (done, won, faults, frames) = (0, 0, 0, 0L);
         output.WriteLine(PlayResult.CsvHeader);
 
-        var oneByOne = Partitioner.Create(plays, EnumerablePartitionerOptions.NoBuffering);
-        foreach (var result in oneByOne.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(play => play.Run()))
+        var oneByOne = Partitioner.Create(plays, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered();
+        foreach (var result in oneByOne.WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(play => play.Run()))
         {
             output.WriteLine(result.ToCsv());
             done++;

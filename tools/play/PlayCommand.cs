@@ -11,7 +11,7 @@ public sealed class PlayCommand : ITool
     {
         var levels = new Option<string>("--levels") { HelpName = "LIST", Description = "Such as 1-20,47", DefaultValueFactory = _ => "1" };
         var plays = new Option<int>("--plays") { HelpName = "N", Description = "Plays of each level", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of each level's first play", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first play's seed", DefaultValueFactory = _ => 1 };
         var player = PlayerOption();
         var command = new Command("play", "Play levels without a window and print the results as CSV") { levels, plays, seed, player };
         command.SetAction(parsed =>
@@ -41,6 +41,6 @@ public sealed class PlayCommand : ITool
         return int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
             && first >= 1 && first <= last && last <= LevelFactory.TotalLevels
             ? Enumerable.Range(first, last - first + 1)
-            : throw new StartupException($"\"{range}\" is no level or range from 1 to {LevelFactory.TotalLevels}.", StartupException.BadOption);
+            : throw new StartupException($"\"{range}\" is not within 1-{LevelFactory.TotalLevels}.", StartupException.BadOption);
     }
 }

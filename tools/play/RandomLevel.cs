@@ -31,7 +31,8 @@ public sealed class RandomLevel
     [
         .. Enumerable.Range(CellCode.White, CellCode.LockedCrate - CellCode.White + 1),
         CellCode.AlsoOpen, CellCode.TwiceLockedCrate, CellCode.ThriceLockedCrate,
-        .. Enumerable.Range(CellCode.Fire, CellCode.FirstTorch - CellCode.Fire + 1).Except(Footprints.Values.Select(shape => shape.Covered)),
+        .. Enumerable.Range(CellCode.Fire, CellCode.FirstTorch - CellCode.Fire + 1)
+            .Except(Footprints.Values.Select(shape => shape.Covered)),
         CellCode.FirstPuzzleTile, CellCode.FirstTeleporter,
         .. Enumerable.Range(CellCode.FireScytheGhost, CellCode.PirateShip - CellCode.FireScytheGhost + 1),
     ];
@@ -104,7 +105,7 @@ public sealed class RandomLevel
     private bool PutBlock(int width, int height, Func<int, int> codeOf)
     {
         var (left, top) = (chance.Range(0, size - width + 1), chance.Range(height - 1, size));
-        var cells = Enumerable.Range(0, width * height).Select(index => new DropLocation(left + index % width, top - index / width)).ToList();
+        var cells = Enumerable.Range(0, width * height).Select(at => new DropLocation(left + at % width, top - at / width)).ToList();
         if (cells.Any(cell => At(cell) != CellCode.Plain)) return false;
         foreach (var (index, cell) in cells.Index()) At(cell) = codeOf(index);
         return true;

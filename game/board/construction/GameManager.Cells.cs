@@ -26,11 +26,13 @@ public sealed partial class GameManager
         if (design.Piece is { } piece && level.IsCellEmpty(column, row)) PlacePiece(piece, column, row);
     }
 
-    private bool TakesPiece(int code, int column, int row) => code is >= CellCode.Plain and < CellCode.Crate && level.IsCellEmpty(column, row);
+    private bool TakesPiece(int code, int column, int row) =>
+        code is >= CellCode.Plain and < CellCode.Crate && level.IsCellEmpty(column, row);
 
     private void PlacePiece(int kind, int column, int row)
     {
-        var color = Pools.GetRandomColor([PairColor(column, row, 0, -1), PairColor(column, row, -1, 0)], level.JewelTypes) ?? JewelColors.Blue;
+        ReadOnlySpan<string?> taken = [PairColor(column, row, 0, -1), PairColor(column, row, -1, 0)];
+        var color = Pools.GetRandomColor(taken, level.JewelTypes) ?? JewelColors.Blue;
         var piece = kind switch
         {
             CellCode.Orb => Pools.GetPooledJewel(JewelColors.Orb),

@@ -22,7 +22,7 @@ public sealed partial class GameManager
             HeaderMoves.current.SetMoves(level.MaxMoves);
         }
         GameMode = GameModes.Spawn;
-        if (World.IsSeen) BoardFrame.Build(level.Columns, level.Rows, (c, r) => level.Contains(c, r) && CellCode.HasBackground(level.Map[c, r]));
+        if (World.IsSeen) BoardFrame.Build(level.Columns, level.Rows, HasTile);
         foreach (var (column, row) in Diagonals().SelectMany(cells => cells)) BuildCell(column, row);
         PlaceCrocodiles();
         PlaceRopes(level.VerticalRopes, horizontal: false);
@@ -39,6 +39,8 @@ public sealed partial class GameManager
         StartTask(SpawnStartupBoosters());
     }
 
+    private bool HasTile(int column, int row) => level.Contains(column, row) && CellCode.HasBackground(level.Map[column, row]);
+
     private void HandOver(GameModes mode)
     {
         GameRunning = IsLanded = AllowMove = allowHint = true;
@@ -49,7 +51,9 @@ public sealed partial class GameManager
     /// <summary>The cells along each diagonal, from the lower left corner to the upper right one.</summary>
     private IEnumerable<IEnumerable<Cell>> Diagonals() =>
         from sum in Enumerable.Range(0, level.Columns + level.Rows - 1)
-        select from column in Enumerable.Range(0, level.Columns) where level.Contains(column, sum - column) select new Cell(column, sum - column);
+        select Enumerable.Range(0, level.Columns)
+            .Select(column => new Cell(column, sum - column))
+            .Where(cell => level.Contains(cell.Column, cell.Row));
 
     private bool TakeTutorial()
     {

@@ -59,7 +59,8 @@ public sealed partial class GameManager
         slideVelocity = Math.Clamp(slideVelocity + SlideGainPerFrame, SlowestSlideIn, FastestSlideIn);
         var position = GameCamera.owner.position;
         shouldSlideIn = position.X < cameraLocation.X;
-        if (shouldSlideIn) GameCamera.owner.position = position with { X = Math.Min(position.X + slideVelocity * Clock.Delta, cameraLocation.X) };
+        if (!shouldSlideIn) return;
+        GameCamera.owner.position = position with { X = Math.Min(position.X + slideVelocity * Clock.Delta, cameraLocation.X) };
     }
 
     private void StepSlideOut()

@@ -53,7 +53,8 @@ public sealed partial class GameManager
         else rope.SwingRight();
         return false;
 
-        static bool CanSwap(Jewel piece) => piece is { IsActive: true, IsDestroyed: false, AllowMove: true, IsDirt: false } && !piece.IsLocked();
+        static bool CanSwap(Jewel piece) =>
+            piece is { IsActive: true, IsDestroyed: false, AllowMove: true, IsDirt: false } && !piece.IsLocked();
     }
 
     public bool IsRopeExists(int _column, int _row, bool _horizontal) => ropes.ContainsKey((_column, _row, _horizontal));

@@ -36,7 +36,7 @@ public sealed partial class GameManager
         ProcessMatch(level.FindBestMatch());
     }
 
-    /// <summary>Offers extra moves when they are used up, or rebuilds a board that has no move. Asked too early, it decides later.</summary>
+    /// <summary>Offers extra moves when they are used up, or rebuilds a board with no move. Asked early, it decides later.</summary>
     public void CheckNoMoreMoves()
     {
         changesChecked = level.Changes;

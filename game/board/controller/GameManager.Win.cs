@@ -6,7 +6,8 @@ public sealed partial class GameManager
     private const int BonusMovePoints = 100;
     private const int ConfettiKinds = 3, ConfettiField = 9;
 
-    private static readonly AudioClip[] ConfetiSounds = [new AudioClip("confetti-pop"), new AudioClip("confetti-whistle"), new AudioClip("confetti-crackle")];
+    private static readonly AudioClip[] ConfetiSounds =
+        [new AudioClip("confetti-pop"), new AudioClip("confetti-whistle"), new AudioClip("confetti-crackle")];
 
     private bool playCelebration;
 

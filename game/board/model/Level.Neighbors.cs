@@ -5,19 +5,18 @@ public sealed partial class Level
 {
     private const int Sides = 4;
 
-    private static readonly (int Across, int Up)[] PieceNeighborOrder = [(0, -1), (0, 1), (-1, 0), (1, 0), (-1, -1), (1, 1), (-1, 1), (1, -1)];
-    private static readonly (int Across, int Up)[] CellNeighborOrder = [(-1, 0), (1, 0), (0, 1), (0, -1), (-1, -1), (-1, 1), (1, 1), (1, -1)];
+    private static readonly (int Across, int Up)[] PieceNeighborOrder =
+        [(0, -1), (0, 1), (-1, 0), (1, 0), (-1, -1), (1, 1), (-1, 1), (1, -1)];
+    private static readonly (int Across, int Up)[] CellNeighborOrder =
+        [(-1, 0), (1, 0), (0, 1), (0, -1), (-1, -1), (-1, 1), (1, 1), (1, -1)];
 
     /// <summary>The pieces beside a cell; with <paramref name="cross"/> also those at its corners.</summary>
     public Match getNeighbors(int column, int row, bool cross) =>
-        new([.. PieceNeighborOrder.Take(cross ? 2 * Sides : Sides).Select(to => GetJewel(column + to.Across, row + to.Up)).OfType<Jewel>()]);
+        new([.. Around(PieceNeighborOrder, column, row, cross).Select(cell => GetJewel(cell.Column, cell.Row)).OfType<Jewel>()]);
 
     /// <summary>The board's cells beside a cell, shuffled; with <paramref name="cross"/> also those at its corners.</summary>
-    public Cell[] GetNeighborCells(int column, int row, bool cross)
-    {
-        var cells = CellNeighborOrder.Take(cross ? 2 * Sides : Sides).Select(to => new Cell(column + to.Across, row + to.Up));
-        return ShuffleNeighbors([.. cells.Where(cell => Contains(cell.Column, cell.Row))]);
-    }
+    public Cell[] GetNeighborCells(int column, int row, bool cross) =>
+        ShuffleNeighbors([.. Around(CellNeighborOrder, column, row, cross).Where(cell => Contains(cell.Column, cell.Row))]);
 
     /// <summary>The square around a cell, shuffled. It may reach one column and one row past the far edges.</summary>
     public Cell[] GetNeighborCellsByRadius(int column, int row, int radius)
@@ -66,6 +65,9 @@ public sealed partial class Level
             }
         }
     }
+
+    private static IEnumerable<Cell> Around((int Across, int Up)[] order, int column, int row, bool cross) =>
+        order.Take(cross ? order.Length : Sides).Select(to => new Cell(column + to.Across, row + to.Up));
 
     private Jewel? GetRandomPiece(Func<Jewel, bool> qualifies)
     {

@@ -30,7 +30,8 @@ public sealed partial class Level
     /// <summary>How many kinds of objective the level has.</summary>
     public int GetTotalObjectives()
     {
-        bool[] kinds = [TargetScore > 0, MapContainsBlocks(), BananaCount > 0, puzzles.Any(puzzle => puzzle.Type >= 0), GetSwitchCount() > 0];
+        bool[] kinds =
+            [TargetScore > 0, MapContainsBlocks(), BananaCount > 0, puzzles.Any(puzzle => puzzle.Type >= 0), GetSwitchCount() > 0];
         return kinds.Count(present => present);
     }
 
@@ -60,7 +61,8 @@ public sealed partial class Level
     private Puzzle? GetTile(int column, int row, int? slot)
     {
         var code = Map[column, row];
-        return CellCode.IsPuzzleTile(code) && (slot is null || slot == CellCode.PuzzleOf(code)) ? GetBlockAtLocation(column, row) as Puzzle : null;
+        var belongs = CellCode.IsPuzzleTile(code) && (slot is null || slot == CellCode.PuzzleOf(code));
+        return belongs ? GetBlockAtLocation(column, row) as Puzzle : null;
     }
 
     private int CountCells(Func<int, bool> counts)

@@ -76,7 +76,7 @@ public partial class Jewel
         target.ReturnToCell();
     }
 
-    /// <summary>Moves both pieces a step toward each other's place each time it is advanced, giving the step and its arc from 0 to 1 and back.</summary>
+    /// <summary>Moves both pieces toward each other's place a step at a time, giving the step and an arc from 0 to 1 and back.</summary>
     private IEnumerable<(int Step, float Arc)> Glide(Jewel target, int lastStep)
     {
         var start = owner.position;

@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>Ends a short-lived effect after a time, or once it has fallen far enough, by freeing it for its pool or destroying it.</summary>
+/// <summary>Frees a short-lived effect for its pool, or destroys it, after a time or once it has fallen far enough.</summary>
 public sealed class ObjectDestroyer : Component
 {
     private const float HeightCheckInterval = 1;

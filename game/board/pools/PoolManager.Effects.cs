@@ -30,7 +30,8 @@ public sealed partial class PoolManager
 
     public SceneObject? GetPooledGoldExplosionEffect() => TakeEffect("GoldExplosion");
 
-    public SceneObject? GetPooledSilverExplosion(string color) => TakeEffect("SilverBeam", Colors[IndexOf(color) % JewelColors.Plain.Count]);
+    public SceneObject? GetPooledSilverExplosion(string color) =>
+        TakeEffect("SilverBeam", Colors[IndexOf(color) % JewelColors.Plain.Count]);
 
     public JewelScore? GetPooledScore() => TakeEffect("Score", limit: 100)?.Find<JewelScore>();
 
@@ -38,7 +39,8 @@ public sealed partial class PoolManager
 
     public SceneObject? GetPooledDustEffect() => TakeEffect("Dust", limit: 10);
 
-    public SceneObject? GetPooledJewelShatter(string color) => color is "" or JewelColors.Orb ? null : TakeEffect("Shatter", color, limit: 40);
+    public SceneObject? GetPooledJewelShatter(string color) =>
+        color is "" or JewelColors.Orb ? null : TakeEffect("Shatter", color, limit: 40);
 
     public SceneObject? GetPooledLilipadFlower() => TakeEffect("LilipadFlower");
 

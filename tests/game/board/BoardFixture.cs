@@ -23,7 +23,8 @@ public sealed class BoardFixture : BoardSession
     public GameManager.GameModes Mode => Board.GameMode;
 
     /// <summary>The piece that must be on a cell.</summary>
-    public Jewel this[int column, int row] => Level.GetJewel(column, row) ?? throw new InvalidOperationException($"No piece at ({column}, {row}).");
+    public Jewel this[int column, int row] =>
+        Level.GetJewel(column, row) ?? throw new InvalidOperationException($"No piece at ({column}, {row}).");
 
     /// <summary>Seven by seven, with one move in the top row and no other blue or red jewel.</summary>
     public static BoardFixture Quiet(Func<LevelRecord, LevelRecord>? with = null, Action<World>? prepare = null) =>

@@ -84,7 +84,10 @@ public sealed class MatchingTests
     public void TheHintIsTheFirstMoveFromTheBottomLeftThatTheBoardWouldTake()
     {
         const string Grid = "b b . b\n. . . .\nr . r r";
-        using (var open = new BoardFixture(Grid)) Assert.Equal([open[0, 0], open[1, 0], open[2, 0], open[3, 0]], open.Level.GetHint().jewels);
+        using (var open = new BoardFixture(Grid))
+        {
+            Assert.Equal([open[0, 0], open[1, 0], open[2, 0], open[3, 0]], open.Level.GetHint().jewels);
+        }
 
         using var roped = new BoardFixture(Grid, level => level with { VerticalRopes = [new(0, 0)] });
         Assert.Equal(roped[3, 2], roped.Level.GetHint().jewels[0]);
