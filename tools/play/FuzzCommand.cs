@@ -10,7 +10,12 @@ public sealed class FuzzCommand : ITool
     private static readonly float[] ThinkTimes = [1, 0, 0.2f, 3];
 
     public static SelfPlay PlayOf(int seed, IReadOnlyList<int> codes, Player player) =>
-        new(Level: 1, seed, player) { Record = RandomLevel.Make(seed, codes), ThinkSeconds = ThinkTimes[seed & 3], IsHasty = seed % 3 == 0 };
+        new(Level: 1, seed, player)
+        {
+            Record = RandomLevel.Make(seed, codes),
+            ThinkSeconds = ThinkTimes[seed & 3],
+            IsHasty = seed % 3 == 0,
+        };
 
     public Command Create()
     {

@@ -1,0 +1,42 @@
+using Brazzle.Game;
+using static Brazzle.Game.GameManager;
+
+namespace Brazzle.Tests;
+
+public sealed class OutOfMovesTests : IDisposable
+{
+    private readonly BoardFixture board =
+        BoardFixture.Quiet(level => level with { MaxMoves = 1 }, prepare: _ => BoardOptions.Current.SkipEndWindows = false);
+
+    public OutOfMovesTests()
+    {
+        board.PlayHint();
+        Assert.Equal((GameModes.Paused, true), (board.Mode, board.Board.extraMovesPanel.isActive));
+    }
+
+    public void Dispose() => board.Dispose();
+
+    [Fact]
+    public void BoughtMovesComeWithThreeFreePotionsBeforePlayGoesOn()
+    {
+        HeaderMoves.current.SetMoves(10);
+        ExtraMoves.addGoldBoosters = true;
+        board.Board.GameMode = GameModes.Play;
+        board.Board.extraMovesPanel.isActive = false;
+        board.RunFor(1);
+        Assert.Equal(GameModes.Init, board.Mode);
+
+        board.RunUntilRest();
+        var powerUps = board.Level.AllPieces().Select(piece => piece.PowerUp).ToHashSet();
+        Assert.Equal([PowerUps.None, PowerUps.Silver, PowerUps.Gold, PowerUps.Orb], powerUps.Order());
+        Assert.Equal((GameModes.Play, false), (board.Mode, ExtraMoves.addGoldBoosters));
+    }
+
+    [Fact]
+    public void DecliningLosesTheLevelAndOpensItsWindow()
+    {
+        board.Board.extraMovesPanel.isActive = false;
+        board.RunUntil(() => Platform.World.Find<LevelEndWindow>() is not null, seconds: 2);
+        Assert.Equal(GameModes.OutOfMoves, board.Mode);
+    }
+}
