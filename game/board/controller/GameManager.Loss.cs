@@ -27,17 +27,21 @@ public sealed partial class GameManager
     {
         var offer = RemoteConfig.Instance.GetBool("old_extra_moves") ? OpenOutOfMovesBoard() : extraMovesPanel;
         offer.isActive = true;
-        yield return Wait.While(() => offer.IsAlive() && offer.isActive);
+        bool IsOpen() => offer.IsAlive() && offer.isActive;
 
-        if (GameMode != GameModes.Play)
+        // Granting moves ends the pause, though by the time this task looks the board may already be rebuilding.
+        yield return Wait.While(() => IsOpen() && GameMode == GameModes.Paused);
+        if (GameMode == GameModes.Paused)
         {
             Lose(GameModes.OutOfMoves);
+            yield break;
         }
-        else if (ExtraMoves.addGoldBoosters)
-        {
-            ExtraMoves.addGoldBoosters = false;
-            yield return Wait.For(ThrowFreePotions());
-        }
+
+        yield return Wait.While(IsOpen);
+        if (!ExtraMoves.addGoldBoosters) yield break;
+        ExtraMoves.addGoldBoosters = false;
+        yield return Wait.Until(() => GameMode == GameModes.Play || HasEnded);
+        if (!HasEnded) yield return Wait.For(ThrowFreePotions());
     }
 
     private SceneObject OpenOutOfMovesBoard()

@@ -17,15 +17,16 @@ public sealed class OutOfMovesTests : IDisposable
     public void Dispose() => board.Dispose();
 
     [Fact]
-    public void BoughtMovesComeWithThreeFreePotionsBeforePlayGoesOn()
+    public void MovesBoughtOnABoardWithNoMoveBringARebuildAndThreeFreePotions()
     {
         HeaderMoves.current.SetMoves(10);
         ExtraMoves.addGoldBoosters = true;
         board.Board.GameMode = GameModes.Play;
         board.Board.extraMovesPanel.isActive = false;
-        board.RunFor(1);
-        Assert.Equal(GameModes.Init, board.Mode);
+        board.Step();
+        Assert.Equal(GameModes.Spawn, board.Mode);
 
+        board.RunUntil(() => board.Mode == GameModes.Init);
         board.RunUntilRest();
         var powerUps = board.Level.AllPieces().Select(piece => piece.PowerUp).ToHashSet();
         Assert.Equal([PowerUps.None, PowerUps.Silver, PowerUps.Gold, PowerUps.Orb], powerUps.Order());
