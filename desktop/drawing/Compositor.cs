@@ -34,6 +34,7 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
         strokes.Clear();
         for (var i = 0; i < list.Count; i++) pictures.Add(cache.Use(list[i].Picture));
         for (var i = 0; i < list.Count; i++) Plan(list[i], pictures[i], box.FromScreen);
+        foreach (var sprite in list.Expected) cache.Use(sprite);
 
         Surround.Draw(surface, box);
         var clip = SKRectI.Create(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);

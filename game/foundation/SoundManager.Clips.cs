@@ -42,7 +42,10 @@ public sealed partial class SoundManager
         [new AudioClip("fire-create-1"), new AudioClip("fire-create-2"), new AudioClip("fire-create-3")];
 
     public IReadOnlyList<AudioClip> ItemRevealSounds { get; } =
-        [new AudioClip("item-reveal-1"), new AudioClip("item-reveal-2"), new AudioClip("item-reveal-3"), new AudioClip("item-reveal-4")];
+    [
+        new AudioClip("item-reveal-1"), new AudioClip("item-reveal-2"), new AudioClip("item-reveal-3"), new AudioClip("item-reveal-4"),
+        new AudioClip("gate-sinks"),
+    ];
 
     public IReadOnlyList<AudioClip> LaughSounds { get; } =
         [new AudioClip("captain-laugh-1"), new AudioClip("captain-laugh-2"), new AudioClip("captain-laugh-3"), new AudioClip("captain-laugh-4")];

@@ -28,9 +28,13 @@ public sealed class DrawList
 {
     private readonly List<DrawItem> items = [];
     private readonly List<(SortKey Key, int Index)> order = [];
+    private readonly List<Sprite> expected = [];
 
     public Color Background { get; private set; }
     public int Count => order.Count;
+
+    /// <summary>Sprites that may be shown in a later frame.</summary>
+    public ReadOnlySpan<Sprite> Expected => CollectionsMarshal.AsSpan(expected);
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index].Index];
 
@@ -39,6 +43,7 @@ public sealed class DrawList
         world.Enter();
         items.Clear();
         order.Clear();
+        expected.Clear();
         var camera = Camera.Main;
         Background = camera?.background ?? Color.Black;
         var view = camera?.WorldToScreenMatrix ?? Canvas.DefaultView;
@@ -50,6 +55,8 @@ public sealed class DrawList
 
         order.Sort(static (a, b) => SortKey.Compare(a.Key, b.Key) is var result and not 0 ? result : a.Index - b.Index);
     }
+
+    internal void Expect(Sprite[] sprites) => expected.AddRange(sprites);
 
     internal void Add(in DrawItem item, SortKey key)
     {

@@ -39,7 +39,8 @@ public sealed class ChapterScenes : ICatalogSection
         });
 
         var sound = new MapSound { Waterfalls = [.. landmarks.Waterfalls.Select(place => place.Add(MapSound.NewWaterfall()))] };
-        var scenery = new SceneObject("Scenery").InLayer(Layers.Background).With(sound).WithAll(Dressing(layout)).WithAll(landmarks.All);
+        var scenery = new SceneObject("Scenery").InLayer(Layers.Background).With(sound, new Preload([.. layout.Pictures]))
+            .WithAll(Dressing(layout)).WithAll(landmarks.All);
         return [eye, map, scenery, nodes, overlay];
     }
 

@@ -9,10 +9,11 @@ public static class LevelNumberHelper
     /// <summary>Two levels further apart than this lie on different branches of the trail.</summary>
     private const float LongestStride = 2;
 
-    private const float FootScale = 0.92f;
+    private const float FootScale = 0.96f;
     private const float StarScale = 0.86f;
 
-    private static readonly (Vector2 Place, float Tilt)[] StarSlots = [(new(-0.34f, -0.33f), 14), (new(0, -0.42f), 0), (new(0.34f, -0.33f), -14)];
+    private static readonly (Vector2 Place, float Tilt)[] StarSlots =
+        [(new(-0.33f, -0.37f), 14), (new(0, -0.46f), 0), (new(0.33f, -0.37f), -14)];
 
     public static IEnumerable<SceneObject> Trail(IReadOnlyDictionary<int, MapSpot> trail) =>
         trail.Select(step => Node(step.Key, Stride(trail, step.Key - 1) + Stride(trail, step.Key)).At(step.Value.Point));
@@ -24,7 +25,7 @@ public static class LevelNumberHelper
             .Rotated(float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y)))
             .With(Collider.Circle(FootRadius / FootScale));
 
-        var digits = SpriteDigits.Row(3, number < 100 ? 46 : 39);
+        var digits = SpriteDigits.Row(3, number < 100 ? 44 : 36);
         digits.Show(number);
         for (var i = 0; i < digits.Slots.Count; i++) digits.Slots[i].owner.name = $"number {i + 1}";
 

@@ -5,7 +5,7 @@ public sealed class MapSound : Component
 {
     private const float WaterfallReach = 11;
 
-    private readonly AudioSource music = new(new AudioClip("Music/Map")) { loops = true };
+    private readonly AudioSource music = new(new AudioClip("Music/Menu")) { loops = true };
     private int soundVolume;
 
     public static AudioClip Waterfall { get; } = new AudioClip("Waterfall");

@@ -26,8 +26,7 @@ public sealed class MapLayoutTests
             where a.Key < b.Key && Vector2.Distance(a.Value.Point, b.Value.Point) < 2 * LevelNumberHelper.FootRadius
             select (a.Key, b.Key));
 
-        var pictures = layout.Scenery.Keys.Concat(layout.Landmarks.Values.SelectMany(pieces => pieces).Select(piece => piece.Picture));
-        Assert.All(pictures.OfType<string>(), picture => Assert.True(Sprite.Named(picture).Size.X > 0));
+        Assert.All(layout.Pictures, picture => Assert.True(picture.Size.X > 0));
     }
 
     [Theory]
