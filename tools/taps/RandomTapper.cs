@@ -1,0 +1,94 @@
+using Brazzle.Game;
+
+namespace Brazzle.Tools;
+
+/// <summary>An impatient player with no plan, for any scene: it taps, swipes and presses Back, and checks the game after every frame.</summary>
+public sealed class RandomTapper(World world, int seed)
+{
+    private const int LongestPauseFrames = 45;
+
+    private readonly Rng chance = new(seed);
+
+    public GameWatch Watch { get; } = new();
+
+    /// <summary>The names of the buttons that it has aimed at, which shows how far it got.</summary>
+    public SortedSet<string> Tapped { get; } = [];
+
+    public void Run(float seconds)
+    {
+        world.Enter();
+        for (var end = Clock.RealTime + seconds; Clock.RealTime < end && !world.IsQuitting;)
+        {
+            Act();
+
+            // Half of the time the next touch comes at once, which is how double taps slip through.
+            Step(chance.Chance(0.5f) ? 1 : chance.Range(2, LongestPauseFrames));
+        }
+    }
+
+    private static IEnumerable<(SceneObject Button, Vector2 Point)> Buttons()
+    {
+        var named = Collider.All.Where(collider => collider.owner.Find<Dimmer>() is null).Select(collider => collider.owner);
+        return named.Concat(UiArea.All.OfType<UiButton>().Select(button => button.owner))
+            .Select(button => (button, button.screenPosition))
+            .Where(found => Screen.Bounds.Contains(found.screenPosition) && !Dimmer.Covers(found.button.FindAbove<SpriteWindow>()?.owner ?? found.button));
+    }
+
+    private void Act()
+    {
+        var roll = chance.Range(0, 100);
+        if (roll < 3) world.Touchscreen.PressBack();
+        else if (roll < 13) Tap(AnyPoint());
+        else if (roll < 20) Swipe(AnyPoint(), AnyPoint());
+        else if (!(chance.Chance(0.9f) && TryMove())) TapAnyButton();
+    }
+
+    /// <summary>Blind swipes alone would never reach the end of a level, so most are real moves.</summary>
+    private bool TryMove()
+    {
+        if (Instance<GameManager>.Live is not { GameMode: GameManager.GameModes.Play or GameManager.GameModes.Hint } board) return false;
+        if (!board.IsLanded || Players.Random(board, chance) is not { } move) return true;
+        Swipe(move.Piece.owner.screenPosition, move.Partner.owner.screenPosition);
+        return true;
+    }
+
+    private void TapAnyButton()
+    {
+        if (Buttons().ToList() is not { Count: > 0 } buttons) return;
+        var (button, point) = chance.Pick(buttons);
+        Tapped.Add(button.name);
+        Tap(point);
+    }
+
+    private Vector2 AnyPoint() => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
+
+    private void Tap(Vector2 point)
+    {
+        world.Touchscreen.Press(point);
+        world.Touchscreen.Release(point);
+        Step(2);
+    }
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        const int Frames = 4;
+        world.Touchscreen.Press(from);
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            Step(1);
+            world.Touchscreen.Move(Vector2.Lerp(from, to, (float)frame / Frames));
+        }
+
+        world.Touchscreen.Release(to);
+        Step(2);
+    }
+
+    private void Step(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            world.Step();
+            Watch.Check();
+        }
+    }
+}
