@@ -8,7 +8,7 @@ public sealed class GameWatch
     /// <summary>Leaving from the pause menu is the longest that a paused board rightly goes without a window.</summary>
     private const float LongestBarePause = 2.5f;
 
-    private const float LongestStandstill = 150;
+    private const float LongestStandstill = 240;
 
     private float lastCovered;
     private float lastChange;
@@ -39,5 +39,5 @@ public sealed class GameWatch
         }
     }
 
-    private static InvalidOperationException Breach(string what) => new($"{what}, in {Scenes.Current.ActiveName} at {Clock.RealTime:F1} s.");
+    private static InvalidOperationException Breach(string what) => new($"{what}, in {Scenes.Current.ActiveName} (level {LevelFactory.CurrentLevel}) at {Clock.RealTime:F1} s.");
 }

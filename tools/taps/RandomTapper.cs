@@ -40,15 +40,26 @@ public sealed class RandomTapper(World world, int seed)
         if (roll < 3) world.Touchscreen.PressBack();
         else if (roll < 13) Tap(AnyPoint());
         else if (roll < 20) Swipe(AnyPoint(), AnyPoint());
-        else if (!(chance.Chance(0.9f) && TryMove())) TapAnyButton();
+        else if (!(chance.Chance(0.97f) && TryMove())) TapAnyButton();
     }
 
     /// <summary>Blind swipes alone would never reach the end of a level, so most are real moves.</summary>
     private bool TryMove()
     {
         if (Instance<GameManager>.Live is not { GameMode: GameManager.GameModes.Play or GameManager.GameModes.Hint } board) return false;
-        if (!board.IsLanded || Players.Random(board, chance) is not { } move) return true;
-        Swipe(move.Piece.owner.screenPosition, move.Partner.owner.screenPosition);
+
+        // A tutorial accepts one move or one cell only, and an armed booster wants a cell too.
+        var isTutorial = board.GameMode == GameManager.GameModes.Hint;
+        if (chance.Chance(isTutorial ? 0.6f : 0.05f))
+        {
+            Tap(board.GameCamera.WorldToScreen(new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows))));
+        }
+        else if (board.IsLanded && Players.Random(board, chance) is { } move)
+        {
+            var (from, to) = chance.Chance(0.5f) ? (move.Piece, move.Partner) : (move.Partner, move.Piece);
+            Swipe(from.owner.screenPosition, to.owner.screenPosition);
+        }
+
         return true;
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brazzle.Desktop;
 using Brazzle.Game;
 using Brazzle.Sandbox;
+using Answer = Brazzle.Sandbox.Outcome;
 
 namespace Brazzle.Tools;
 
@@ -18,8 +19,8 @@ public sealed class TapCommand : ITool
         using var world = GameHost.Start(new GameOptions { Level = level, Scene = scene, Seed = seed });
         var sandbox = SandboxServices.Current;
         if (setting.Chance(0.3f)) sandbox.Server.Set("old_extra_moves", "yes");
-        if (setting.Chance(0.15f)) sandbox.Store.Startup.Outcome = setting.Pick([Outcome.Fail, Outcome.Silent]);
-        if (setting.Chance(0.15f)) sandbox.GoogleAds.Loads.Outcome = sandbox.AppLovinMax.Loads.Outcome = sandbox.IronSource.Loads.Outcome = Outcome.Fail;
+        if (setting.Chance(0.15f)) sandbox.Store.Startup.Outcome = setting.Pick([Answer.Fail, Answer.Silent]);
+        if (setting.Chance(0.15f)) sandbox.GoogleAds.Loads.Outcome = sandbox.AppLovinMax.Loads.Outcome = sandbox.IronSource.Loads.Outcome = Answer.Fail;
         for (var won = 1; won < level; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 1000);
         ShopManager.current.AddCoins(setting.Pick([0, 40, 500]));
 

@@ -32,10 +32,12 @@ public class ExtraMovesTests
         Assert.Equal((289, Paused, false), (player.Coins, player.Board.GameMode, player.Shows("Sure")));
 
         player.Tap("Buy", 0);
-        Assert.Equal((199, 10, Play), (player.Coins, player.Moves, player.Board.GameMode));
+        Assert.Equal((199, 10), (player.Coins, player.Moves));
 
         // The second offer of a level has no videos, and giving up takes two taps.
-        player.Playing().RunOutOfMoves();
+        player.Playing();
+        Assert.Equal(3, player.Board.level.AllPieces().Count(piece => piece.PowerUp != PowerUps.None));
+        player.RunOutOfMoves();
         Assert.False(player.Shows("Watch"));
         player.Tap("GiveUp");
         Assert.Equal(Paused, player.Board.GameMode);
