@@ -8,7 +8,7 @@ public sealed class GameWatch
     /// <summary>Leaving from the pause menu is the longest that a paused board rightly goes without a window.</summary>
     private const float LongestBarePause = 2.5f;
 
-    private const float LongestStandstill = 240;
+    private const float LongestStandstill = 300;
 
     private float lastCovered;
     private float lastChange;

@@ -40,7 +40,7 @@ public sealed class RandomTapper(World world, int seed)
         if (roll < 3) world.Touchscreen.PressBack();
         else if (roll < 13) Tap(AnyPoint());
         else if (roll < 20) Swipe(AnyPoint(), AnyPoint());
-        else if (!(chance.Chance(0.97f) && TryMove())) TapAnyButton();
+        else if (!TryMove()) TapAnyButton();
     }
 
     /// <summary>Blind swipes alone would never reach the end of a level, so most are real moves.</summary>
@@ -48,8 +48,9 @@ public sealed class RandomTapper(World world, int seed)
     {
         if (Instance<GameManager>.Live is not { GameMode: GameManager.GameModes.Play or GameManager.GameModes.Hint } board) return false;
 
-        // A tutorial accepts one move or one cell only, and an armed booster wants a cell too.
+        // A tutorial accepts one move, one button or one cell only, so it takes many more tries of each.
         var isTutorial = board.GameMode == GameManager.GameModes.Hint;
+        if (chance.Chance(isTutorial ? 0.15f : 0.03f)) return false;
         if (chance.Chance(isTutorial ? 0.6f : 0.05f))
         {
             Tap(board.GameCamera.WorldToScreen(new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows))));

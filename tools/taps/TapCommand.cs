@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using Brazzle.Desktop;
 using Brazzle.Game;
 using Brazzle.Sandbox;
@@ -20,13 +21,26 @@ public sealed class TapCommand : ITool
         var sandbox = SandboxServices.Current;
         if (setting.Chance(0.3f)) sandbox.Server.Set("old_extra_moves", "yes");
         if (setting.Chance(0.15f)) sandbox.Store.Startup.Outcome = setting.Pick([Answer.Fail, Answer.Silent]);
-        if (setting.Chance(0.15f)) sandbox.GoogleAds.Loads.Outcome = sandbox.AppLovinMax.Loads.Outcome = sandbox.IronSource.Loads.Outcome = Answer.Fail;
+        if (setting.Chance(0.15f))
+        {
+            sandbox.GoogleAds.Loads.Outcome = sandbox.AppLovinMax.Loads.Outcome = sandbox.IronSource.Loads.Outcome = Answer.Fail;
+        }
+
+        if (setting.Chance(0.5f)) sandbox.GoogleAds.Shows.Outcome = Answer.Succeed;
+        if (setting.Chance(0.4f)) AddInterstitials(sandbox.Server, setting.Pick(Enum.GetValues<Interstitials.Location>()));
         for (var won = 1; won < level; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 1000);
         ShopManager.current.AddCoins(setting.Pick([0, 40, 500]));
 
         var tapper = new RandomTapper(world, seed);
         tapper.Run(seconds);
         return tapper.Tapped;
+    }
+
+    /// <summary>The sandbox serves no interstitials unless it is told to.</summary>
+    public static void AddInterstitials(SandboxServer server, Interstitials.Location location)
+    {
+        server.Set("interstitial-location", $"{(int)location}");
+        server.Configuration["w"]!.AsArray().Add(JsonNode.Parse("""{ "f": 2, "first": { "n": "GoogleAds", "p": "sandbox-interstitial" } }"""));
     }
 
     public Command Create()

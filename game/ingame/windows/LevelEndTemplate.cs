@@ -54,7 +54,7 @@ internal sealed class LevelEndTemplate : ICatalogSection
             Ui.Button(Hue.Blue, "map", 280, 112, "ui/map").At(-1.85f, -2.38f).Tappable("Menu"),
             Ui.Button(Hue.Green, "retry", 360, 124, "ui/retry").At(1.45f, -2.38f).Tappable("Retry", pulses: true));
 
-        var window = HangingBoard.Build("LevelEndWindow", new Vector2(Width, Height), -2.3f, won, lost).InLayer(Layers.UIAlerts);
+        var window = HangingBoard.Build("LevelEndWindow", new Vector2(Width, Height), -2.8f, won, lost).InLayer(Layers.UIAlerts);
         window.Child("Behind").Add(Ui.Group(NextBoard().As(out var next)).At(0.7f, -3.9f));
         return window.With(new LevelEndWindow
         {

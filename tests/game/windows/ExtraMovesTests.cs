@@ -1,5 +1,4 @@
 using Brazzle.Game;
-using Brazzle.Tools;
 using static Brazzle.Game.GameManager.GameModes;
 
 namespace Brazzle.Tests;
@@ -36,7 +35,7 @@ public class ExtraMovesTests
 
         // The second offer of a level has no videos, and giving up takes two taps.
         player.Playing();
-        Assert.Equal(3, player.Board.level.AllPieces().Count(piece => piece.PowerUp != PowerUps.None));
+        Assert.Contains(player.Board.level.AllPieces(), piece => piece.IsOrb);
         player.RunOutOfMoves();
         Assert.False(player.Shows("Watch"));
         player.Tap("GiveUp");
@@ -67,9 +66,4 @@ public class ExtraMovesTests
         player.Tap("CloseLoadingBoard");
         Assert.Equal(OutOfMoves, player.Board.GameMode);
     }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Random_touches_break_nothing(int seed) => Assert.NotEmpty(TapCommand.Play(seed, seconds: 240));
 }

@@ -1,5 +1,6 @@
 using Brazzle.Game;
 using Brazzle.Sandbox;
+using TapCommand = Brazzle.Tools.TapCommand;
 using static Brazzle.Game.GameManager.GameModes;
 
 namespace Brazzle.Tests;
@@ -47,6 +48,22 @@ public class LevelEndTests
 
         player.World.RunUntil(() => player.Shows("Next"));
         Assert.Equal((50, false), (player.Coins, RateUs.IsRateActive));
+    }
+
+    [Theory]
+    [InlineData(Interstitials.Location.BeforeLevel)]
+    [InlineData(Interstitials.Location.AfterLevel)]
+    public void An_interstitial_comes_only_at_the_configured_place(Interstitials.Location location)
+    {
+        using var player = new Voyager(prepare: sandbox => TapCommand.AddInterstitials(sandbox.Server, location));
+        player.Sandbox.GoogleAds.Shows.Outcome = Outcome.Usual;
+        player.World.RunFor(200);
+        player.Tap("Play", 2.5f);
+        Assert.Equal(location == Interstitials.Location.BeforeLevel, player.World.Touchscreen.ModalCount > 0);
+        if (location == Interstitials.Location.BeforeLevel) return;
+
+        player.Playing().End(OutOfMoves);
+        player.World.RunUntil(() => player.World.Touchscreen.ModalCount > 0, seconds: 1);
     }
 
     [Fact]

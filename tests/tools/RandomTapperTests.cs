@@ -1,0 +1,24 @@
+using Brazzle.Game;
+using Brazzle.Tools;
+
+namespace Brazzle.Tests;
+
+public class RandomTapperTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Ten_minutes_of_random_touches_break_nothing(int seed) => Assert.NotEmpty(TapCommand.Play(seed, seconds: 600));
+
+    [Theory]
+    [InlineData("paused")]
+    [InlineData("negative")]
+    public void The_watch_notices_a_breach(string breach)
+    {
+        using var player = new Voyager(level: 7).Playing();
+        if (breach == "paused") BoardPause.Begin();
+        else ShopManager.current.DeductCoins(1);
+        Assert.Contains(breach, Assert.Throws<InvalidOperationException>(() => new RandomTapper(player.World, 1).Run(5)).Message);
+    }
+}
