@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>Gives every canvas the same resolution, fits its "SafeArea" child to the display, and watches the display for changes.</summary>
+/// <summary>Gives every canvas one resolution, fits its "SafeArea" child to the display, and watches that for changes.</summary>
 public sealed class CanvasHelper : Component
 {
     private Canvas canvas = null!;
@@ -43,9 +43,11 @@ public sealed class CanvasHelper : Component
 
     public static Vector2 CanvasSize() => All.helpers[0].canvas.size;
 
-    public static Vector2 SafeAreaSize() => All.helpers.Find(helper => helper.safeAreaTransform is not null)?.safeAreaTransform!.size ?? CanvasSize();
+    public static Vector2 SafeAreaSize() =>
+        All.helpers.Find(helper => helper.safeAreaTransform is not null)?.safeAreaTransform!.size ?? CanvasSize();
 
-    public void ApplySafeArea() => safeAreaTransform?.SetAnchors(Display.SafeArea.Min / Display.Resolution, Display.SafeArea.Max / Display.Resolution);
+    public void ApplySafeArea() =>
+        safeAreaTransform?.SetAnchors(Display.SafeArea.Min / Display.Resolution, Display.SafeArea.Max / Display.Resolution);
 
     public void UpdateReferenceResolution() => canvas.referenceResolution = All.wantedReferenceResolution;
 

@@ -19,7 +19,7 @@ public sealed class SpriteDigits : Component
     /// <summary>The number as it is drawn.</summary>
     public int Value { get; private set; }
 
-    /// <summary>Up to <paramref name="count"/> digits of a font size, evenly spaced about the origin. Tint the object to colour them.</summary>
+    /// <summary>Up to <paramref name="count"/> digits of a font size, evenly spaced about the origin. Tint it for colour.</summary>
     public static SpriteDigits Row(int count, float size, float? pitch = null)
     {
         var step = pitch ?? NaturalPitch * size / 100;
@@ -31,7 +31,8 @@ public sealed class SpriteDigits : Component
     /// <summary>Digits with a layout of their own for each length of number, from one digit up.</summary>
     public static SpriteDigits Of(float size, params Layout[] layouts)
     {
-        var slots = Enumerable.Range(1, layouts.Length).Select(n => Ui.Icon(Figures[0], Figures[0].Size.X * size / 100).Named($"digit {n}"));
+        var slots = Enumerable.Range(1, layouts.Length)
+            .Select(n => Ui.Icon(Figures[0], Figures[0].Size.X * size / 100).Named($"digit {n}"));
         var row = new SceneObject("Digits").WithAll(slots);
         var digits = row.Add(new SpriteDigits([.. row.GetAll<SpriteRenderer>()], layouts));
         digits.Show(0);

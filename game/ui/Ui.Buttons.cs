@@ -47,7 +47,7 @@ public static partial class Ui
         return button.Named(name).With(Collider.Box(extent.X, extent.Y), new BZButton { Pulse = pulses, PulseScale = 18 });
     }
 
-    /// <summary>Makes a piece a canvas button, as large as its first picture, which gives under the finger and clicks when it lifts.</summary>
+    /// <summary>Makes a piece a canvas button, as large as its first picture, which clicks when the finger lifts.</summary>
     public static SceneObject OnClick(this SceneObject button, string name, Action? handler = null)
     {
         var extent = Extent(button) * IPicture.UnitsPerCell;

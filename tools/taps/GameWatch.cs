@@ -25,7 +25,7 @@ public sealed class GameWatch
         // On a map the player may wander for ever; anywhere else something must move on.
         var now = (Scenes.Current.ActiveName, veil, board?.ValidSwipeCounter ?? 0);
         if (now != situation || (board is null && veil is null)) (situation, lastChange) = (now, Clock.RealTime);
-        if (Clock.RealTime - lastChange > LongestStandstill) throw Breach($"Nothing has moved on under \"{veil?.parent}\" in mode {board?.GameMode}");
+        if (Clock.RealTime - lastChange > LongestStandstill) throw Breach($"Standstill under \"{veil?.parent}\" in mode {board?.GameMode}");
 
         if (Clock.Frame % Clock.FrameRate == 0) CheckBalances();
     }
@@ -39,5 +39,6 @@ public sealed class GameWatch
         }
     }
 
-    private static InvalidOperationException Breach(string what) => new($"{what}, in {Scenes.Current.ActiveName} (level {LevelFactory.CurrentLevel}) at {Clock.RealTime:F1} s.");
+    private static InvalidOperationException Breach(string what) =>
+        new($"{what}, in {Scenes.Current.ActiveName} (level {LevelFactory.CurrentLevel}) at {Clock.RealTime:F1} s.");
 }

@@ -2,7 +2,7 @@ using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
-/// <summary>An impatient player with no plan, for any scene: it taps, swipes and presses Back, and checks the game after every frame.</summary>
+/// <summary>A player with no plan, for any scene: it taps, swipes and presses Back, and checks the game each frame.</summary>
 public sealed class RandomTapper(World world, int seed)
 {
     private const int LongestPauseFrames = 45;
@@ -31,7 +31,8 @@ public sealed class RandomTapper(World world, int seed)
         var named = Collider.All.Where(collider => collider.owner.Find<Dimmer>() is null).Select(collider => collider.owner);
         return named.Concat(UiArea.All.OfType<UiButton>().Select(button => button.owner))
             .Select(button => (button, button.screenPosition))
-            .Where(found => Screen.Bounds.Contains(found.screenPosition) && !Dimmer.Covers(found.button.FindAbove<SpriteWindow>()?.owner ?? found.button));
+            .Where(found => Screen.Bounds.Contains(found.screenPosition)
+                && !Dimmer.Covers(found.button.FindAbove<SpriteWindow>()?.owner ?? found.button));
     }
 
     private void Act()

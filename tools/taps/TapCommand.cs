@@ -12,7 +12,7 @@ public sealed class TapCommand : ITool
 {
     private static readonly int[] StartLevels = [6, 10, 14, 20, 40, 3, 16, 152];
 
-    /// <summary>Plays one seed, which also decides the player's level and purse and how the services behave. Returns the buttons tapped.</summary>
+    /// <summary>Plays one seed, which also picks the level, the purse and how the services behave. Returns the buttons tapped.</summary>
     public static IReadOnlyCollection<string> Play(int seed, float seconds, string? scene = null)
     {
         var setting = new Rng(seed);
@@ -40,17 +40,20 @@ public sealed class TapCommand : ITool
     public static void AddInterstitials(SandboxServer server, Interstitials.Location location)
     {
         server.Set("interstitial-location", $"{(int)location}");
-        server.Configuration["w"]!.AsArray().Add(JsonNode.Parse("""{ "f": 2, "first": { "n": "GoogleAds", "p": "sandbox-interstitial" } }"""));
+        server.Configuration["w"]!.AsArray()
+            .Add(JsonNode.Parse("""{ "f": 2, "first": { "n": "GoogleAds", "p": "sandbox-interstitial" } }"""));
     }
 
     public Command Create()
     {
         var runs = new Option<int>("--runs") { HelpName = "N", Description = "How many seeds", DefaultValueFactory = _ => 20 };
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first seed", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<float>("--minutes") { HelpName = "N", Description = "Game time of each run", DefaultValueFactory = _ => 10 };
+        var minutes = new Option<float>("--minutes")
+        { HelpName = "N", Description = "Game time of each run", DefaultValueFactory = _ => 10 };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start there, not on a level's board" };
-        var command = new Command("taps", "Tap, swipe and press Back at random, without a window, in search of faults") { runs, seed, minutes, scene };
-        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene)));
+        var command = new Command("taps", "Tap, swipe and press Back at random in search of faults") { runs, seed, minutes, scene };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene)));
         return command;
     }
 

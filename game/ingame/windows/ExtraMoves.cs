@@ -6,7 +6,11 @@ public sealed partial class ExtraMoves : Component
     public const int FewMoves = 5, ManyMoves = 10;
 
     /// <summary>The moves just granted come with one free potion of each kind.</summary>
-    public static bool addGoldBoosters { get => World.State<Shared>().AddGoldBoosters; set => World.State<Shared>().AddGoldBoosters = value; }
+    public static bool addGoldBoosters
+    {
+        get => World.State<Shared>().AddGoldBoosters;
+        set => World.State<Shared>().AddGoldBoosters = value;
+    }
 
     public required SceneObject[] closeButtons { get; init; }
     public required SceneObject[] sureButtons { get; init; }

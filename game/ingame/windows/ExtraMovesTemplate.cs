@@ -30,7 +30,8 @@ internal sealed class ExtraMovesTemplate : ICatalogSection
             Ui.Button(Hue.Green, "play_on", 440, 124, "ui/play").OnClick("PlayOn", () => offer.OnPlayButton())
                 .RestingAt(ExtraMoves.PlayButtonScale).At(0, -3).As(out var playOn));
 
-        var root = Ui.Screenful("ExtraMoves", Layers.UIAlerts).Inactive().With(Dimmer.Build().As(out var veil), first, later.Inactive(), ladder.Inactive());
+        var root = Ui.Screenful("ExtraMoves", Layers.UIAlerts).Inactive()
+            .With(Dimmer.Build().As(out var veil), first, later.Inactive(), ladder.Inactive());
         offer = root.Add(new ExtraMoves
         {
             closeButtons = [.. giveUps],
@@ -63,7 +64,8 @@ internal sealed class ExtraMovesTemplate : ICatalogSection
         Ui.Text("extra_moves_line", 38, 530, 120, TextStyles.Ink).At(0, -1.08f));
 
     private static SceneObject Potions(float width, float pitch) =>
-        Ui.Group([.. Enumerable.Range(-1, 3).Select(i => Ui.Icon(Ui.BoosterIcon((int)Boosters.GoldPotion + i), width).At(i * pitch, 0).Rotated(-10 * i))]);
+        Ui.Group([.. Enumerable.Range(-1, 3)
+            .Select(i => Ui.Icon(Ui.BoosterIcon((int)Boosters.GoldPotion + i), width).At(i * pitch, 0).Rotated(-10 * i))]);
 
     private static ExtraMoves.Rung Rung(int moves, bool withPotions)
     {

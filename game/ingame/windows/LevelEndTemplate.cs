@@ -6,7 +6,8 @@ internal sealed class LevelEndTemplate : ICatalogSection
     private const float Width = 800, Height = 760, TitleY = 3.46f;
 
     /// <summary>Each star's place, size and tilt: the middle one stands proud.</summary>
-    private static readonly (float X, float Y, float Width, float Tilt)[] StarPlaces = [(-2.1f, 1.2f, 200, 14), (0, 1.52f, 240, 0), (2.1f, 1.2f, 200, -14)];
+    private static readonly (float X, float Y, float Width, float Tilt)[] StarPlaces =
+        [(-2.1f, 1.2f, 200, 14), (0, 1.52f, 240, 0), (2.1f, 1.2f, 200, -14)];
 
     private static readonly Emitter StarSparks = new("fx/star", "fx/spark")
     {

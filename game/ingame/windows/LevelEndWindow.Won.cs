@@ -31,7 +31,8 @@ public sealed partial class LevelEndWindow
         foreach (var effect in ParticleEffects) effect.InLayer(Layers.UIAlerts, 100).isActive = true;
         foreach (var star in Stars.Take(levelStars)) yield return Wait.For(Pop(star));
 
-        if (isFirstWin && !RateUs.IsRated() && (level == FirstRateLevel || level % RateLevelInterval == 0)) yield return Wait.For(AskForRating());
+        var isMilestone = level == FirstRateLevel || level % RateLevelInterval == 0;
+        if (isFirstWin && isMilestone && !RateUs.IsRated()) yield return Wait.For(AskForRating());
         else if (level > LastLevelWithoutOffers) yield return ShowSpecialOffer();
 
         captain.OnLevelCompleted(levelStars);

@@ -21,7 +21,8 @@ internal static class LevelGoals
         if (level.TargetScore > 0) yield return ("ui/star", "goal_score", level.TargetScore);
         if (level.MapContainsBlocks() || level.GetTotalObjectives() == 0) yield return ("windows/goal-blocks", "goal_blocks", 0);
         if (level.BananaCount > 0) yield return ("jewels/banana", "goal_fruit", level.BananaCount);
-        if (Enumerable.Range(0, Level.PuzzleSlots).Any(slot => level.GetPuzzle(slot).Type >= 0)) yield return ("windows/goal-puzzle", "goal_puzzle", 0);
+        var hasPuzzle = Enumerable.Range(0, Level.PuzzleSlots).Any(slot => level.GetPuzzle(slot).Type >= 0);
+        if (hasPuzzle) yield return ("windows/goal-puzzle", "goal_puzzle", 0);
         if (level.GetSwitchCount() > 0) yield return ("windows/goal-torch", "goal_switch", 0);
     }
 }

@@ -52,7 +52,8 @@ internal sealed class LoadingBoardTemplate : ICatalogSection
 
     private static SceneObject OutOfMoves() => Ui.Board(620, 700, "out_of_moves").With(
         Ui.Text("play_on", 50, 460, 64, TextStyles.Gold).At(0, 2.05f),
-        Offer(1, LoadingBoard.BoughtMoves, Ui.CoinButton(LoadingBoard.MovesPrice, 290, 104).Tappable("PlayOnButton", pulses: true)).At(0, 0.65f),
+        Offer(1, LoadingBoard.BoughtMoves, Ui.CoinButton(LoadingBoard.MovesPrice, 290, 104).Tappable("PlayOnButton", pulses: true))
+            .At(0, 0.65f),
         Offer(0.85f, LoadingBoard.VideoMoves, Ui.Button(Hue.Purple, "watch_video", 290, 104, "ui/video").Tappable("VideoAd"))
             .At(0, -1.55f).Named("WatchVideoAd").Inactive(),
         Ui.Group(Ui.Button(Hue.Red, "give_up", 360, 110).Tappable("CloseLoadingBoard")).At(0, -1.6f).Named("GiveUpButton"),

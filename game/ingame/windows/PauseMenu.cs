@@ -98,7 +98,8 @@ public sealed class PauseMenu : SpriteWindow
     {
         private const float Width = 720, Height = 880;
 
-        public void Register(Catalog catalog) => catalog.Add("PauseMenu", () => new SceneObject("PauseMenu").InLayer(Layers.UIAlerts, 200).With(
+        public void Register(Catalog catalog) => catalog.Add("PauseMenu", () => new SceneObject("PauseMenu")
+            .InLayer(Layers.UIAlerts, 200).With(
             Dimmer.Build(),
             Ui.Board(Width, Height, "paused", Hue.Blue).At(0, -0.5f).Scaled(1.1f).With(
                 Ui.Parchment(580, 200).At(0, 2.3f).With(

@@ -5,7 +5,10 @@ internal sealed class BoosterSaleTemplates : ICatalogSection
 {
     /// <summary>The map's list shows the boosters in two rows: those used in play, then the potions.</summary>
     private static readonly Boosters[][] Shelves =
-        [[Boosters.Dynamite, Boosters.Arrow, Boosters.Cannon, Boosters.Bomb], [Boosters.SilverPotion, Boosters.GoldPotion, Boosters.OrbPotion]];
+    [
+        [Boosters.Dynamite, Boosters.Arrow, Boosters.Cannon, Boosters.Bomb],
+        [Boosters.SilverPotion, Boosters.GoldPotion, Boosters.OrbPotion],
+    ];
 
     public void Register(Catalog catalog)
     {
@@ -43,7 +46,8 @@ internal sealed class BoosterSaleTemplates : ICatalogSection
     {
         const float Width = 760, Height = 640;
         InventoryPanel panel = null!;
-        var slots = Enumerable.Range(0, (int)Boosters.None).Select(id => Slot(id).OnClick($"Booster {id}", () => panel.BuyBooster(id))).ToArray();
+        var slots = Enumerable.Range(0, (int)Boosters.None)
+            .Select(id => Slot(id).OnClick($"Booster {id}", () => panel.BuyBooster(id))).ToArray();
         foreach (var (row, shelf) in Shelves.Index())
         {
             foreach (var (i, booster) in shelf.Index()) slots[(int)booster].At((i - (shelf.Length - 1) / 2f) * 1.6f, 1.05f - row * 2.3f);
@@ -51,7 +55,8 @@ internal sealed class BoosterSaleTemplates : ICatalogSection
 
         var list = new SceneObject("InventoryPanel").Inactive().With(
             Dimmer.Build(),
-            Ui.Board(Width, Height, "boosters", Hue.Blue).PoppingIn().With(slots).With(Ui.CloseButton(Width, Height).OnClick("Close", () => panel.Close())));
+            Ui.Board(Width, Height, "boosters", Hue.Blue).PoppingIn().With(slots)
+                .With(Ui.CloseButton(Width, Height).OnClick("Close", () => panel.Close())));
         var seller = PurchasePanel(list);
         panel = list.Add(new InventoryPanel
         {
@@ -71,10 +76,12 @@ internal sealed class BoosterSaleTemplates : ICatalogSection
         const float Width = 720, Height = 900;
         BuyBooster seller = null!;
         var display = new BoosterDisplay();
-        var costs = BuyBooster.Packs.Select(count => Ui.CoinButton(0, 270, 96).OnClick($"Buy {count}", () => seller.Exchange(count))).ToArray();
+        var costs = BuyBooster.Packs
+            .Select(count => Ui.CoinButton(0, 270, 96).OnClick($"Buy {count}", () => seller.Exchange(count))).ToArray();
 
         // The cost text sets the size of its own "x", so the figures are written small and the whole line is enlarged.
-        foreach (var label in costs.Select(Ui.Caption)) (label.size, label.box, label.owner.localScale) = (28, label.box / 1.6f, new Vector2(1.6f));
+        var labels = costs.Select(Ui.Caption).ToArray();
+        foreach (var label in labels) (label.size, label.box, label.owner.localScale) = (28, label.box / 1.6f, new Vector2(1.6f));
         var rows = BuyBooster.Packs.Select((count, i) => Ui.Inset(580, 112).At(0, 0.52f - i * 1.22f).With(
             display.Icon(92).At(-2.2f, 0.02f),
             Ui.Words($"x{count}", 58, 150, TextStyles.Gold).At(-0.95f, 0.02f),
@@ -83,7 +90,7 @@ internal sealed class BoosterSaleTemplates : ICatalogSection
             Dimmer.Build(0.45f),
             display.Board(Width, Height).WithAll(rows).With(Ui.CloseButton(Width, Height).OnClick("Close", () => seller.Close())));
         var panel = new SceneObject("BuyBooster").Inactive().With(board);
-        seller = panel.Add(new BuyBooster { inventoryPanel = list, board = board, display = display, boosterCosts = [.. costs.Select(Ui.Caption)] });
+        seller = panel.Add(new BuyBooster { inventoryPanel = list, board = board, display = display, boosterCosts = labels });
         return panel;
     }
 }

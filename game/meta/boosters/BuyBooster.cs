@@ -16,7 +16,8 @@ public sealed class BuyBooster : Component
     {
         this.boosterId = boosterId;
         display.Show(boosterId);
-        for (var i = 0; i < Packs.Count; i++) boosterCosts[i].text = $"<size=18>x </size>{Packs[i] * ShopManager.current.GetBoosterCost(boosterId)}";
+        var price = ShopManager.current.GetBoosterCost(boosterId);
+        for (var i = 0; i < Packs.Count; i++) boosterCosts[i].text = $"<size=18>x </size>{Packs[i] * price}";
         allowClick = true;
     }
 

@@ -82,7 +82,8 @@ public sealed class Inventory : SpriteWindow
     {
         SoundManager.Current.PlayClickSound();
         LastMode.End();
-        if (Instance<GameManager>.Live?.footer is { owner.isActiveInScene: true } footer && ScoreManager.instance().GetBoosterCount(BoosterId) > 0)
+        if (Instance<GameManager>.Live?.footer is { owner.isActiveInScene: true } footer
+            && ScoreManager.instance().GetBoosterCount(BoosterId) > 0)
         {
             footer.RefreshBoosterCount();
             footer.ActivateBooster(LevelFactory.GetBooster(BoosterId));

@@ -15,7 +15,8 @@ public sealed partial class Offers
     private const int Lots = 60;
 
     /// <summary>The pack of each offer, and the coins that it throws in.</summary>
-    public static IReadOnlyList<(int Pack, int Bonus)> Deals { get; } = [(200, 100), (400, 200), (1000, 500), (2000, 1000), (5000, 2500), (10000, 5000)];
+    public static IReadOnlyList<(int Pack, int Bonus)> Deals { get; } =
+        [(200, 100), (400, 200), (1000, 500), (2000, 1000), (5000, 2500), (10000, 5000)];
 
     /// <summary>Whether a purchase would rid this player of ads; only then may a window say so.</summary>
     public static bool PurchaseRemovesAds => !RemoteConfig.Instance.removeAds && RemoteConfig.Instance.GetBool("remove-ads-on-purchase");

@@ -75,7 +75,7 @@ internal sealed class PrizeTemplates : ICatalogSection
                     Showcase(prizes).At(0, -0.2f).With(digits.owner.At(0, -1.1f).Tinted(Color.Hex(0xffe066))),
                     Ui.Group(new ParticleEffect(Cheer)).Inactive().As(out var effect))).Scaled(Zoom),
             new AudioSource(new AudioClip("coin-count")) { loops = true }.As(out var sound),
-            new PrizeWinBoard { prizes = prizes, digits = digits, winEffect = effect, coinTemplate = new ObjectTemplate(Coin), _scoreSound = sound });
+            new PrizeWinBoard { prizes = prizes, digits = digits, winEffect = effect, coinTemplate = new(Coin), _scoreSound = sound });
     }
 
     private static SceneObject Coin() => Ui.Icon("ui/coin", 60 * Zoom).Scaled(2).InLayer(Layers.Notices, 1);
@@ -84,5 +84,8 @@ internal sealed class PrizeTemplates : ICatalogSection
         Ui.Card(Hue.Blue, 440, 350).With(Ui.Rays(320).At(0, 0.1f), Ui.Group(prizes).At(0, 0.4f).Bobbing());
 
     private static SceneObject[] Prizes() =>
-        [.. Enumerable.Range(0, WatchAdPanel.CoinPrize).Select(id => Ui.Icon(Ui.BoosterIcon(id), 200)), Ui.Icon("ui/coins-2", 260).Named("Coin")];
+    [
+        .. Enumerable.Range(0, WatchAdPanel.CoinPrize).Select(id => Ui.Icon(Ui.BoosterIcon(id), 200)),
+        Ui.Icon("ui/coins-2", 260).Named("Coin"),
+    ];
 }

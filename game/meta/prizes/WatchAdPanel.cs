@@ -53,7 +53,8 @@ public sealed class WatchAdPanel : Component
     private static int DrawPrize()
     {
         var level = ScoreManager.instance().GetLastUnlockedLevel();
-        var available = Enumerable.Range(0, _chances.Length).Where(prize => prize == CoinPrize || level >= LevelFactory.BoosterUnlockLevels[prize]);
+        var available = Enumerable.Range(0, _chances.Length)
+            .Where(prize => prize == CoinPrize || level >= LevelFactory.BoosterUnlockLevels[prize]);
         return Rng.Rules.Pick([.. available.SelectMany(prize => Enumerable.Repeat(prize, _chances[prize]))]);
     }
 

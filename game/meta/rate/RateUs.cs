@@ -89,7 +89,8 @@ public sealed class RateUs : SpriteWindow
         public void Register(Catalog catalog) => catalog.Add("RateUs", () => new SceneObject("RateUs").InLayer(Layers.Shop).With(
             Dimmer.Build(),
             Ui.Board(Width, Height, "rate_title").At(0, -1.2f).PoppingIn().With(
-                Ui.Group([.. Enumerable.Range(-2, 5).Select(i => Ui.Icon("ui/star", 116).At(i * 1.12f, 2.62f - i * i * 0.05f).Rotated(-7 * i))]),
+                Ui.Group([.. Enumerable.Range(-2, 5)
+                    .Select(i => Ui.Icon("ui/star", 116).At(i * 1.12f, 2.62f - i * i * 0.05f).Rotated(-7 * i))]),
                 SceneObject.Picture("ui/bubble", 470, 200).At(-0.65f, 0.85f).With(
                     SceneObject.Picture("ui/bubble-tail").At(2.31f, -0.08f).Rotated(90),
                     Ui.Text("rate_line", 40, 400, 140, TextStyles.Ink).At(0, 0.05f)),
@@ -97,7 +98,8 @@ public sealed class RateUs : SpriteWindow
                 Ui.Inset(590, 196).At(0, -2.62f).With(
                     Ui.Icon("ui/coins-3", 180).At(-1.95f, 0.04f).As(out var bag),
                     Ui.Text("rate_connect_line", 30, 380, 72).At(0.85f, 0.5f),
-                    Ui.Button(Hue.Blue, "rate_connect_button", 340, 88, "ui/friends").At(0.85f, -0.38f).Tappable("DialogueFacebookConnect")),
+                    Ui.Button(Hue.Blue, "rate_connect_button", 340, 88, "ui/friends").At(0.85f, -0.38f)
+                        .Tappable("DialogueFacebookConnect")),
                 Ui.CloseButton(Width, Height).Tappable("CloseRateUs")),
             Ui.Group(CaptainTemplates.Head().Scaled(0.82f).At(0, 0.45f).As(out var captain)).At(2.82f, -1.15f).PoppingIn(),
             new RateUs { CoinBagObject = bag, captain = captain.Get<Captain>(), windowType = "Rate" }));

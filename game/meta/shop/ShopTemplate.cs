@@ -7,7 +7,10 @@ internal sealed class ShopTemplate : ICatalogSection
 
     /// <summary>Each pack, with how much cheaper its coins are than those of the smallest, in percent.</summary>
     private static readonly (int Coins, int Saving, Hue Hue)[] Packs =
-        [(200, 0, Hue.Blue), (400, 25, Hue.Blue), (1000, 30, Hue.Blue), (2000, 35, Hue.Purple), (5000, 40, Hue.Purple), (10000, 50, Hue.Orange)];
+    [
+        (200, 0, Hue.Blue), (400, 25, Hue.Blue), (1000, 30, Hue.Blue),
+        (2000, 35, Hue.Purple), (5000, 40, Hue.Purple), (10000, 50, Hue.Orange),
+    ];
 
     public void Register(Catalog catalog) => catalog.Add("Shop", Build);
 
@@ -21,7 +24,8 @@ internal sealed class ShopTemplate : ICatalogSection
             counter.owner.At(0.1f, -2.98f),
             Ui.CloseButton(Width - 30, Height).Tappable("Close"));
         window.Get<DroppingWindow>().ScaleFactor = -2;
-        return window.InLayer(Layers.Shop).With(new Shop { ShopItems = tiles, coinCounter = counter, captain = window.SeatCaptain(Height / 200, 1.05f) });
+        return window.InLayer(Layers.Shop)
+            .With(new Shop { ShopItems = tiles, coinCounter = counter, captain = window.SeatCaptain(Height / 200, 1.05f) });
     }
 
     private static ShopTile Tile(int index)

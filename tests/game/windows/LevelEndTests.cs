@@ -71,7 +71,8 @@ public class LevelEndTests
     {
         using var player = new Voyager(level: 7).Playing();
         var window = player.End(TimeUp);
-        Assert.Equal((true, false, false), (window.OutOfTimeMessage.isActive, window.OutOfMovesMessage.isActive, window.LevelClearedObj.isActive));
+        Assert.Equal((true, false, false),
+            (window.OutOfTimeMessage.isActive, window.OutOfMovesMessage.isActive, window.LevelClearedObj.isActive));
         Assert.Equal((1, 7), (SessionManager.current.LastLevelLoses, player.Progress.GetLastUnlockedLevel()));
     }
 
