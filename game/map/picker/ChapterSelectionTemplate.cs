@@ -36,7 +36,7 @@ public sealed class ChapterSelectionTemplate : ICatalogSection
         var button = Ui.Group(
             Picture($"map/picker/{picture}"),
             Picture("map/picker/chains").As(out var chain),
-            Picture("ui/plank", 400, 96).At(0, -2.1f).With(Ui.Text(title, 46, 340, 64)),
+            Picture("ui/plank", 400, 96).At(0, -2.1f).With(Ui.Text(title, 44, 300, 64)),
             Ui.Inset(230, 78).At(0, -1.2f).With(Ui.Icon("ui/star", 76).At(-0.8f, 0.02f), digits.owner.At(0.3f, 0)).As(out var stars));
         button.At(index % 2 == 0 ? -2.2f : 2.2f, index < 2 ? 2.75f : -2.85f).Tappable(name);
         return new ChapterSelection.Card(index + 1, button, chain, stars, digits);
