@@ -25,7 +25,8 @@ public static class GameHost
             Log = options.Log,
         });
         world.Provide<IPhotoReader>(new PhotoReader());
-        SandboxServices.Install(world, options.Server);
+        var sandbox = SandboxServices.Install(world, options.Server);
+        sandbox.PlaySound = static clip => SoundManager.Current.PlayOnAudioSource(clip);
         return world;
     }
 

@@ -16,6 +16,9 @@ public sealed class SandboxServices
     public SandboxAppLovinMax AppLovinMax { get; } = new();
     public SandboxIronSource IronSource { get; } = new();
 
+    /// <summary>How the dialogs make their sounds; the host plays them at the player's volume.</summary>
+    public Action<AudioClip> PlaySound { get; set; } = static _ => { };
+
     /// <summary>What the stand-ins remember between runs. It is kept apart from the game's own saves, as the real ones' is.</summary>
     internal static PreferenceStore Memory => World.State<Remembered>().Store;
 

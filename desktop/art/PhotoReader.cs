@@ -18,7 +18,7 @@ public sealed class PhotoReader : IPhotoReader
         {
             EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp or SKEncodedImageFormat.Gif,
             Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info,
-        }
+        } && IsWhole(codec)
             ? new Photo(data, info.Width, info.Height)
             : null;
     }
@@ -40,5 +40,12 @@ public sealed class PhotoReader : IPhotoReader
 
             canvas.DrawImage(image, frame, smooth);
         });
+    }
+
+    // A file that is cut short or damaged still has a sound header.
+    private static bool IsWhole(SKCodec codec)
+    {
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
     }
 }

@@ -1,14 +1,17 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Brazzle.Desktop;
 
-/// <summary>Gives a played world the real date and the facts of the machine. A world without a window keeps fixed ones.</summary>
+/// <summary>Gives a played world the real time and the facts of the machine. A world without a window keeps fixed ones.</summary>
 internal static class ThisComputer
 {
     private const int BytesPerMegabyte = 1 << 20;
 
     public static void Describe(App app)
     {
+        var sinceStart = Stopwatch.StartNew();
+        app.Chronometer = () => (float)sinceStart.Elapsed.TotalSeconds;
         app.Calendar = static () => DateTimeOffset.Now;
         app.Facts = new SystemFacts
         {

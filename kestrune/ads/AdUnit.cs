@@ -30,7 +30,7 @@ public abstract class AdUnit(AdNetwork network, AdFormat format, string placemen
     public bool IsShowing { get; set; }
 
     /// <summary>A full-screen ad can be shown now. Never true of a banner, whose manager reads <see cref="Status"/>.</summary>
-    public bool IsLoaded => Format != AdFormat.Banner && !IsShowing && Clock.RealTime <= LoadTime + AdExpirySeconds && HoldsAd;
+    public bool IsLoaded => Format != AdFormat.Banner && !IsShowing && App.Uptime <= LoadTime + AdExpirySeconds && HoldsAd;
 
     /// <summary>The network has a full-screen ad ready for this unit.</summary>
     protected virtual bool HoldsAd => false;
@@ -42,7 +42,7 @@ public abstract class AdUnit(AdNetwork network, AdFormat format, string placemen
     {
         IsShowing = false;
         Status = AdStatus.Loading;
-        LoadTime = Clock.RealTime;
+        LoadTime = App.Uptime;
         Request();
     }
 

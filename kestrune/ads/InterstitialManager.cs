@@ -24,14 +24,14 @@ public sealed class InterstitialManager() : FullScreenAdManager("Interstitial", 
     }
 
     /// <summary>Restarts the interval between interstitials.</summary>
-    public void UpdateLastAdViewTime() => lastInterstitialTime = Clock.RealTime;
+    public void UpdateLastAdViewTime() => lastInterstitialTime = App.Uptime;
 
     protected override bool AwaitsReward(AdUnit unit, bool hasCallback) => hasCallback && unit.Format == AdFormat.RewardedInterstitial;
 
     private bool PacingAllows(RemoteConfig config)
     {
-        bool isTooEarly = Clock.RealTime < config.interstitialStartDelay;
-        bool isTooSoon = lastInterstitialTime > 0 && Clock.RealTime < lastInterstitialTime + config.interstitialInterval;
+        bool isTooEarly = App.Uptime < config.interstitialStartDelay;
+        bool isTooSoon = lastInterstitialTime > 0 && App.Uptime < lastInterstitialTime + config.interstitialInterval;
         return !config.removeAds && !isTooEarly && !isTooSoon;
     }
 }

@@ -18,10 +18,7 @@ public sealed class FirebaseManager
 
     public void LogEvent(EventManager.Events eventName, string paramName, long value)
     {
-        if (paramName.Length == 0) return;
-        string name = eventName == EventManager.Events.LevelUp ? FirebaseAnalytics.EventLevelUp : eventName.ToString();
-        bool isLevel = paramName.Equals("level", StringComparison.OrdinalIgnoreCase);
-        Send(name, (isLevel ? FirebaseAnalytics.ParameterLevel : paramName, value));
+        if (paramName.Length > 0) LogEvent(GetEventName(eventName), (GetParamName(paramName), value));
     }
 
     public void OnAdPaidEvent(string adPlatform, string network, string adUnit, string adFormat, string currency, float value)
@@ -31,7 +28,7 @@ public sealed class FirebaseManager
         bool isGoogle = adPlatform == "GoogleAds" || network.Equals("google admob", StringComparison.OrdinalIgnoreCase);
         if (name == AdImpression && isGoogle) return;
 
-        Send(
+        LogEvent(
             name,
             (FirebaseAnalytics.ParameterAdPlatform, adPlatform),
             (FirebaseAnalytics.ParameterAdSource, network),
@@ -41,7 +38,13 @@ public sealed class FirebaseManager
             (FirebaseAnalytics.ParameterValue, (double)value));
     }
 
-    private void Send(string name, params (string Name, object Value)[] parameters)
+    private static string GetEventName(EventManager.Events eventName) =>
+        eventName == EventManager.Events.LevelUp ? FirebaseAnalytics.EventLevelUp : eventName.ToString();
+
+    private static string GetParamName(string paramName) =>
+        paramName.Equals("level", StringComparison.OrdinalIgnoreCase) ? FirebaseAnalytics.ParameterLevel : paramName;
+
+    private void LogEvent(string name, params (string Name, object Value)[] parameters)
     {
         if (!IsReady) return;
         firebase.LogEvent(name, parameters);

@@ -79,7 +79,7 @@ public sealed partial class RemoteConfig
         SecurePlayerPrefs.SetString(ConfigurationKey, text);
         SecurePlayerPrefs.Save();
         UserId = answer["id"].Integer ?? UserId;
-        if (answer["time"].Integer is int time) serverTimeAtStart = time - (int)Clock.RealTime;
+        if (answer["time"].Integer is int time) serverTimeAtStart = time - (int)App.Uptime;
         UpdateAvailable |= answer["version"].Integer > KestruneSettings.Instance.BuildVersion;
     }
 

@@ -43,7 +43,7 @@ public sealed partial class RemoteConfig : Component
     public int interstitialStartDelay { get; set; }
 
     /// <summary>Unix seconds by the server's clock: 0 until ready, and only the seconds since start-up if it never answered.</summary>
-    public int ServerTime => IsReady ? serverTimeAtStart + (int)Clock.RealTime : 0;
+    public int ServerTime => IsReady ? serverTimeAtStart + (int)App.Uptime : 0;
 
     public string GetString(string key, string defaultValue)
     {

@@ -5,6 +5,8 @@ namespace Quorvel.Kestrune.Purchasing;
 // What the store reports.
 public sealed partial class PurchaseManager : IStoreListener
 {
+    private const string CreditedPrefix = "credited-order-";
+
     public void OnInitialized()
     {
         storeStatus = StoreStatus.IsReady;
@@ -21,21 +23,38 @@ public sealed partial class PurchaseManager : IStoreListener
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => Settle(product.Id, PurchaseStatus.Failed);
 
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureDescription failureDescription) =>
+        OnPurchaseFailed(product, failureDescription.Reason);
+
     public void ProcessPurchase(StorePurchase purchase)
     {
-        var product = purchase.Product;
         if (purchase.IsDeferred)
         {
-            OnDeferredPurchase(product);
+            OnDeferredPurchase(purchase.Product);
             return;
         }
 
+        // The goods and the note that they were credited reach the disk together, and only then is the order closed.
+        // After a crash the store delivers it again, and the note tells whether it is still owed.
+        string note = CreditedPrefix + purchase.TransactionId;
+        bool isSaved = World.Prefs.SaveAsOne(() =>
+        {
+            if (!World.Prefs.HasKey(note)) Credit(purchase);
+            World.Prefs.SetInt(note, 1);
+        });
+        if (!isSaved) return;
+
+        store.ConfirmPendingPurchase(purchase);
+        World.Prefs.DeleteKey(note);
+        World.Prefs.Save();
+    }
+
+    private void Credit(StorePurchase purchase)
+    {
+        var product = purchase.Product;
         EventManager.Instance.LogPurchase(
             product.Id, product.LocalizedPrice, product.IsoCurrencyCode, purchase.TransactionId, purchase.Receipt);
         RemoteConfig.Instance.OnValidPurchase();
         if (!Settle(product.Id, PurchaseStatus.Success)) onDeferredPurchaseResult?.Invoke(product.Id, PurchaseStatus.Success);
-
-        // Until the goods are on disk the order stays open, and the store delivers it again at the next start.
-        if (World.Prefs.Save()) store.ConfirmPendingPurchase(purchase);
     }
 }

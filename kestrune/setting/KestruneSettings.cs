@@ -48,7 +48,14 @@ public sealed class KestruneSettings
     public string LevelOverrideSecret { get; set; } = "";
 
     /// <summary>The base address of the game-services API. The host is chosen when the program starts, never by the asset.</summary>
-    public string ApiEndPoint => World.Service<WebSession>().Host + "/api/";
+    public string ApiEndPoint
+    {
+        get => World.Service<WebSession>().Host + "/api/";
+        set => StoredApiEndPoint = value;
+    }
+
+    /// <summary>The address that the asset names. No request goes to it.</summary>
+    public string StoredApiEndPoint { get; private set; } = "";
 
     public int AppId => Identity.AppId;
     public string ApiKey => Identity.ApiKey;

@@ -55,7 +55,8 @@ public static class Leaderboards
         var rows = answer["scores"].Children.Where(row => row["name"].Exists && row["score"].Exists && row["picture"].Exists).ToList();
         if (rows.Exists(row => row["score"].Number is null)) return;
 
-        var scores = rows.ConvertAll(row => ReadRow(row, answer["my_id"].Text));
+        string myId = answer["my_id"].Text;
+        var scores = rows.ConvertAll(row => ReadRow(row, myId));
         World.State<Cache>().Scores = scores;
         try
         {

@@ -25,11 +25,16 @@ public interface IStoreListener
     void OnDeferredPurchase(StoreProduct product);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason);
+
+    void OnPurchaseFailed(StoreProduct product, PurchaseFailureDescription failureDescription);
 }
 
 public enum StoreFailure { PurchasingUnavailable, NoProductsAvailable, AppNotKnown }
 
 public enum PurchaseFailure { UserCancelled, PaymentDeclined, Unknown }
+
+/// <summary>A failure that the store can explain in words.</summary>
+public sealed record PurchaseFailureDescription(PurchaseFailure Reason, string Message);
 
 /// <summary>A consumable that the game asks the store about, with the text key of its title and its list price in US cents.</summary>
 public sealed record CatalogueItem(string Id, string TitleKey, int Quantity, int Cents);

@@ -8,6 +8,7 @@ public sealed class PreferenceStore
     private readonly string? path;
     private readonly Dictionary<string, object> values;
     private bool hasChanges;
+    private bool isHeld;
 
     /// <summary>With no path the store lives in memory only.</summary>
     public PreferenceStore(string? path)
@@ -43,8 +44,24 @@ public sealed class PreferenceStore
     /// <summary>Writes all changes to disk in one step; false when that failed, in which case the next save tries again.</summary>
     public bool Save()
     {
-        if (path is not null && hasChanges) hasChanges = !SafeFile.Write(path, Serialize());
+        if (path is not null && hasChanges && !isHeld) hasChanges = !SafeFile.Write(path, Serialize());
         return path is null || !hasChanges;
+    }
+
+    /// <summary>Makes changes that must reach the disk all or none: the saves they ask for are held for one at the end.</summary>
+    public bool SaveAsOne(Action changes)
+    {
+        (var wasHeld, isHeld) = (isHeld, true);
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            isHeld = wasHeld;
+        }
+
+        return Save();
     }
 
     private static Dictionary<string, object> Parse(byte[] data)

@@ -31,6 +31,12 @@ public sealed class App
 
     public DateTimeOffset Now => Calendar();
 
+    /// <summary>Where <see cref="Uptime"/> comes from: the world's clock, unless the host sets a steady clock of its own.</summary>
+    public Func<float> Chronometer { get; set; } = static () => Clock.RealTime;
+
+    /// <summary>Seconds since the start. Unlike <see cref="Clock.RealTime"/>, it goes on while the window is minimised.</summary>
+    public static float Uptime => Current.Chronometer();
+
     /// <summary>Opens a web or app-store link. Anything else could start a program, and is refused.</summary>
     public static bool OpenUrl(string url)
     {

@@ -5,7 +5,10 @@ public sealed class VideoDialog : Component
 {
     public const float Seconds = 5;
 
+    private static readonly AudioClip Tick = new AudioClip("lock-turn");
+
     private float startTime;
+    private int secondsShown;
 
     public required SceneObject scene { get; init; }
     public required SpriteRenderer progress { get; init; }
@@ -45,10 +48,18 @@ public sealed class VideoDialog : Component
         float share = elapsed / Seconds;
         float swell = MathF.Sin(elapsed * 3);
         progress.crop = new Rect(0, 0, share, 1);
-        countdown.text = $"{MathF.Ceiling(Seconds - elapsed)}";
+        CountDown((int)MathF.Ceiling(Seconds - elapsed));
         scene.Child("ship").pose = Pose.Rest with { Offset = new(share * 1.5f, swell * 0.02f), Rotation = swell * 4 };
         scene.Child("sun-rays").pose.Rotation = elapsed * -12;
         scene.Child("clouds").pose.Offset = new(share * -0.3f, 0);
         scene.Child("flag").pose.Scale = new(1 + MathF.Sin(elapsed * 9) * 0.1f, 1);
+    }
+
+    private void CountDown(int secondsLeft)
+    {
+        if (secondsLeft == secondsShown) return;
+        secondsShown = secondsLeft;
+        countdown.text = $"{secondsLeft}";
+        SandboxServices.Current.PlaySound(Tick);
     }
 }

@@ -6,6 +6,8 @@ public sealed class SandboxDialog : Component
     private const float PopSeconds = 0.25f;
     private const float BottomRow = -3.85f;
 
+    private static readonly AudioClip OpenSound = new AudioClip("whip");
+    private static readonly AudioClip CloseSound = new AudioClip("click");
     private static readonly Vector2 MainButton = new(420, 130);
     private static readonly Vector2 SideButton = new(290, 104);
 
@@ -17,6 +19,7 @@ public sealed class SandboxDialog : Component
     public void Close(Outcome outcome)
     {
         owner.Destroy();
+        SandboxServices.Current.PlaySound(CloseSound);
         onClosed?.Invoke(outcome);
     }
 
@@ -58,5 +61,6 @@ public sealed class SandboxDialog : Component
         var shade = SceneObject.Picture("ui/fill", Screen.Width, Screen.Height).Tinted(Color.Hex(0x06101e, 0.72f));
         Overlay("Sandbox Dialog").InOrder(1).With(this, shade.With(new UiArea(Screen.Width, Screen.Height)), board).Spawn();
         board.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
+        SandboxServices.Current.PlaySound(OpenSound);
     }
 }

@@ -16,4 +16,7 @@ public sealed class SandboxRequest(HttpRequestMessage message, string body)
     public NameValueCollection Form { get; } = HttpUtility.ParseQueryString(body);
 
     public string this[string field] => Form[field] ?? "";
+
+    /// <summary>A field as a whole number; 0 when it is not one.</summary>
+    public int Number(string field) => int.TryParse(this[field], out int number) ? number : 0;
 }

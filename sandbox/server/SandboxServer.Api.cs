@@ -19,8 +19,6 @@ public sealed partial class SandboxServer
 
     private static string SaveKey(SandboxRequest request) => $"{PlayerPrefix}save/{request["network"]}/{request["user_id"]}";
 
-    private static string BoardPrefix(SandboxRequest request) => $"{PlayerPrefix}score/{request["leaderboard"]}/";
-
     private JsonNode? Call(SandboxRequest request) => request.Endpoint switch
     {
         "authenticate" => Authenticate(),
@@ -65,34 +63,6 @@ public sealed partial class SandboxServer
     {
         var answer = Ok();
         if (Memory.HasKey(key)) answer["data"] = Memory.GetString(key);
-        return answer;
-    }
-
-    private static JsonObject SubmitScore(SandboxRequest request)
-    {
-        string key = BoardPrefix(request) + request["user_id"];
-        _ = int.TryParse(request["score"], out int score);
-        var row = new JsonObject
-        {
-            ["userId"] = request["user_id"],
-            ["name"] = request["name"],
-            ["picture"] = request["picture"],
-            ["score"] = Math.Max(score, JsonTree.Parse(Memory.GetString(key))["score"].Integer ?? score),
-        };
-        return Remember(key, row.ToJsonString());
-    }
-
-    /// <summary>One player's rows always fit on one page, whatever page and time span are asked for.</summary>
-    private static JsonObject Scores(SandboxRequest request)
-    {
-        var rows = Recall(BoardPrefix(request)).Select(key => JsonTree.Parse(Memory.GetString(key))).Where(row => row.IsObject).ToList();
-        var linked = Recall(LinkPrefix).ConvertAll(key => Memory.GetString(key));
-        var answer = Ok();
-        answer["scores"] = new JsonArray([.. rows.OrderByDescending(row => row["score"].Integer).Select(row => JsonNode.Parse($"{row}"))]);
-        answer["previous"] = -1;
-        answer["next"] = -1;
-        answer["rank"] = 0;
-        answer["my_id"] = rows.Select(row => row["userId"].Text).FirstOrDefault(linked.Contains, "");
         return answer;
     }
 }

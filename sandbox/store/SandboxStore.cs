@@ -9,6 +9,8 @@ public sealed class SandboxStore : IStore
     private const string OrderCountKey = "store/orders";
     private const decimal CentsPerDollar = 100;
 
+    private static readonly PurchaseFailureDescription Declined = new(PurchaseFailure.PaymentDeclined, "The store is set to fail.");
+
     private IReadOnlyList<CatalogueItem> catalogue = [];
     private IStoreListener? listener;
 
@@ -17,6 +19,9 @@ public sealed class SandboxStore : IStore
 
     /// <summary>When a deferred payment goes through, unless the next start comes first.</summary>
     public Behaviour DeferredPayments { get; } = new() { Delay = 10 };
+
+    /// <summary>Called as an order is about to be confirmed; a test throws from it to crash at that moment.</summary>
+    public Action? BeforeConfirming { get; set; }
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
@@ -45,12 +50,14 @@ public sealed class SandboxStore : IStore
         {
             if (outcome == Outcome.Succeed) Deliver(OpenOrder(productId));
             else if (outcome == Outcome.Defer) Defer(product, OpenOrder(productId));
-            else listener?.OnPurchaseFailed(product, outcome == Outcome.Cancel ? PurchaseFailure.UserCancelled : PurchaseFailure.Unknown);
+            else if (outcome == Outcome.Cancel) listener?.OnPurchaseFailed(product, PurchaseFailure.UserCancelled);
+            else listener?.OnPurchaseFailed(product, Declined);
         });
     }
 
     public void ConfirmPendingPurchase(StorePurchase purchase)
     {
+        BeforeConfirming?.Invoke();
         Memory.DeleteKey(OrderPrefix + purchase.TransactionId);
         Memory.Save();
     }

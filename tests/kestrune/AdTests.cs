@@ -125,7 +125,7 @@ public class AdTests : ServicesTest
         Assert.InRange(Clock.RealTime, 15, 20);
         Assert.Equal([AdStatus.Loading, AdStatus.Failed, AdStatus.Loaded], AdManager.Interstitial.GetAdUnits().Select(unit => unit.Status));
 
-        world.RunFor(AdUnit.AdExpirySeconds - 5);
+        App.Current.Chronometer = () => Clock.RealTime + AdUnit.AdExpirySeconds - 5;
         Assert.True(AdManager.Interstitial.IsLoaded);
         world.RunFor(10);
         Assert.False(AdManager.Interstitial.IsLoaded);

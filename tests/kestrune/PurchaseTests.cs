@@ -46,32 +46,54 @@ public class PurchaseTests : ServicesTest
         Assert.True(Config.removeAds);
     }
 
-    [Fact]
-    public void ACrashBeforeTheCoinsAreSavedLosesNothing()
+    public enum CrashPoint { BeforeCrediting, AfterCrediting, BeforeConfirming }
+
+    [Theory]
+    [InlineData(CrashPoint.BeforeCrediting)]
+    [InlineData(CrashPoint.AfterCrediting)]
+    [InlineData(CrashPoint.BeforeConfirming)]
+    public void ACrashAtAnyPointOfADeliveryPaysExactlyOnce(CrashPoint point)
     {
         Restart();
         OpenStore();
         Sandbox.Store.Purchases.Outcome = Outcome.Succeed;
-        PurchaseManager.Instance.Purchase(BigPack, (_, _) => throw new InvalidOperationException("Crash"));
+        Sandbox.Store.BeforeConfirming = () => Pass(CrashPoint.BeforeConfirming);
+        PurchaseManager.Instance.Purchase(BigPack, (productId, _) =>
+        {
+            SessionManager.current.SaveData();
+            Pass(CrashPoint.BeforeCrediting);
+            Wallet.OnPurchaseSucceed(productId);
+            Pass(CrashPoint.AfterCrediting);
+        });
         Assert.Throws<InvalidOperationException>(() => world.RunFor(1));
 
         Restart();
         OpenStore();
         Assert.Equal(1000, Wallet.GetCoins());
         Assert.Empty(Sandbox.Store.OpenOrders);
+
+        void Pass(CrashPoint reached)
+        {
+            if (reached == point) throw new InvalidOperationException("Crash");
+        }
     }
 
     [Fact]
-    public void AnOrderStaysOpenWhenItsCoinsCannotBeWritten()
+    public void AnOrderStaysOpenWhenItsCoinsCannotBeWrittenAndALaterSaveDoesNotDoubleThem()
     {
         Restart();
         OpenStore();
-        Directory.CreateDirectory(World.DataFile("preferences.json.tmp")!);
+        var obstacle = Directory.CreateDirectory(World.DataFile("preferences.json.tmp")!);
         Sandbox.Store.Purchases.Outcome = Outcome.Succeed;
         Wallet.PurchaseCoins(100);
         world.RunFor(1);
-
         Assert.Equal([SmallPack], Sandbox.Store.OpenOrders);
+
+        obstacle.Delete();
+        world.Quit();
+        Restart();
+        OpenStore();
+        Assert.Equal((100, 0), (Wallet.GetCoins(), Sandbox.Store.OpenOrders.Count));
     }
 
     [Fact]

@@ -19,6 +19,17 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
+    public void ServerTimeGoesOnWhileMinimisedButIgnoresTheCalendar()
+    {
+        Connect();
+        int before = Config.ServerTime;
+        App.Current.Calendar = () => DateTimeOffset.MaxValue;
+        App.Current.Chronometer = () => Clock.RealTime + 600;
+
+        Assert.Equal(before + 600, Config.ServerTime);
+    }
+
+    [Fact]
     public void AuthenticationSendsTheDevicesFactsInOrderAndCountsAttempts()
     {
         var settings = KestruneSettings.Instance;
@@ -76,6 +87,14 @@ public class RemoteConfigTests : ServicesTest
         App.Current.IsInternetReachable = true;
         world.RunFor(0.5f);
         Assert.Equal("/api/1001/log-event event=LevelUp&value=12", Sent("log-event"));
+    }
+
+    [Fact]
+    public void TheSessionDoesNotDependOnThePlatformsServices()
+    {
+        Sandbox.GameServices.Startup.Outcome = Outcome.Fail;
+        world.RunUntil(() => Config.IsLoaded, seconds: 0.5f);
+        Assert.Contains(Lines, line => line.Contains("set to fail"));
     }
 
     [Fact]
@@ -146,7 +165,8 @@ public class RemoteConfigTests : ServicesTest
     {
         const string Pictures = "https://pictures.sandbox.invalid";
         string local = new Uri(Content.PathOf("sandbox/pictures/beach.png")).AbsoluteUri;
-        Answer("broken.png", "not a picture");
+        byte[] cutShort = File.ReadAllBytes(Content.PathOf("sandbox/pictures/beach.png"))[..2000];
+        Answers["broken.png"] = () => new HttpResponseMessage { Content = new ByteArrayContent(cutShort) };
         Answer("authenticate", $$"""
             {"promotion": [
                 {"id": 1, "url": "u", "icon": "{{Pictures}}/beach.png", "image": "{{Pictures}}/beach.png", "installed": "yes"},

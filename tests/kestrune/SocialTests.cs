@@ -110,6 +110,27 @@ public class SocialTests : ServicesTest
         Assert.Equal("yes", Last("scores")["unique"]);
     }
 
+    [Theory]
+    [InlineData(Leaderboards.TimeSpan.Year, true, -1, 50, "40, rank 0, pages -1 -1")]
+    [InlineData(Leaderboards.TimeSpan.Month, false, 0, 50, "30 20 10, rank 0, pages -1 -1")]
+    [InlineData(Leaderboards.TimeSpan.Week, true, 0, 50, "20, rank 0, pages -1 -1")]
+    [InlineData(Leaderboards.TimeSpan.Today, true, 0, 50, "10, rank 0, pages -1 -1")]
+    [InlineData(Leaderboards.TimeSpan.Year, false, 1, 2, "30 20, rank 1, pages 0 3")]
+    [InlineData(Leaderboards.TimeSpan.Year, false, -1, 2, "20 10, rank 2, pages 0 -1")]
+    public void TheSandboxServesThePageAndTimeSpanAskedFor(Leaderboards.TimeSpan span, bool unique, int start, int count, string page)
+    {
+        LogIn();
+        var today = App.Current.Now;
+        foreach (var (daysAgo, score) in new[] { (400, 50), (100, 40), (20, 30), (3, 20), (0, 5), (0, 10) })
+        {
+            App.Current.Calendar = () => today.AddDays(-daysAgo);
+            Await<bool>(done => Player.SubmitScore(score, "stars", done.Invoke));
+        }
+
+        Assert.Equal(page, Await<string>(done => Leaderboards.LoadScores("stars", 10, start, count, span, unique, (rows, back, on, rank) =>
+            done($"{string.Join(' ', rows.Select(row => row.Score))}, rank {rank}, pages {back} {on}"))));
+    }
+
     [Fact]
     public void TheActiveProviderIsFacebookAndAskingForItSignsInThePlatformsAccount()
     {

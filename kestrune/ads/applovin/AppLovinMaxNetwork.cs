@@ -22,7 +22,7 @@ public sealed class AppLovinMaxNetwork : AdNetworkAdapter
         _ => null,
     };
 
-    private void Init()
+    protected override void Start()
     {
         Log.Write("Initializing AppLovinMax SDK...");
         foreach (var format in Enum.GetValues<MaxAdFormat>()) sdk.Events(format).RevenuePaid += OnRevenuePaid;

@@ -17,21 +17,21 @@ public abstract class GoogleFullScreenUnit(AdFormat format, GoogleAdKind kind, s
     protected override void Request()
     {
         Release();
-        Sdk.Load(kind, Placement, GoogleNetwork.Instance.GetAdRequest(), (ad, error) => Sdk.RunOnMainThread(() =>
+        Sdk.Load(kind, Placement, GoogleNetwork.Instance.GetAdRequest(), (ad, error) =>
         {
-            if (error is null && ad is not null) OnLoaded(ad);
-            else OnLoadFailed(error);
-        }));
+            if (error is null && ad is not null) Keep(ad);
+            else Sdk.RunOnMainThread(() => OnLoadFailed(error));
+        });
     }
 
-    protected void ShowForReward(string logName) => Ad?.Show(Queued<double>(amount =>
+    protected void ShowForReward(string logName) => Ad?.Show(amount =>
     {
         RewardUser = true;
         EndShow(AdStatus.Rewarded);
         Log.Write($"{logName} ad granted a reward: {amount}");
-    }));
+    });
 
-    private void OnLoaded(IGoogleFullScreenAd ad)
+    private void Keep(IGoogleFullScreenAd ad)
     {
         Ad = ad;
         ad.Events.Opened += Queued(() => Log.Write($"OnAdFullScreenContentOpened(): {Label}."));
@@ -40,8 +40,8 @@ public abstract class GoogleFullScreenUnit(AdFormat format, GoogleAdKind kind, s
         ad.Events.Closed += Queued(OnClosed);
         ad.Events.ShowFailed += Queued<AdError>(OnShowFailed);
         ReportRevenueOf(ad);
+        Sdk.RunOnMainThread(() => Note(AdStatus.Loaded, "OnAdLoaded"));
         if (ad.ResponseInfo is { } info) Log.Write($"OnAdLoaded {Label} {info.MediationAdapterClassName}");
-        Note(AdStatus.Loaded, "OnAdLoaded");
     }
 
     private void OnLoadFailed(AdError? error)

@@ -26,7 +26,7 @@ public sealed class GoogleNetwork : AdNetworkAdapter
         _ => null,
     };
 
-    private void Init()
+    protected override void Start()
     {
         Log.Write("Initializing AdMob SDK...");
         var config = RemoteConfig.Instance;

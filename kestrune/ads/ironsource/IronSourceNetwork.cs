@@ -31,7 +31,7 @@ public sealed class IronSourceNetwork : AdNetworkAdapter
         _ => null,
     };
 
-    private void Init()
+    protected override void Start()
     {
         Log.Write("Initializing IronSource SDK...");
         var options = new IronSourceOptions

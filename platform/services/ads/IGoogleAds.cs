@@ -1,6 +1,7 @@
 namespace Brazzle.Platform.Services;
 
-/// <summary>The ad network that hands out one object for each ad. Its events may be raised on any thread.</summary>
+/// <summary>The ad network that hands out one object for each ad.</summary>
+/// <remarks>The answer to a load and a reward come on the world's thread; all other events may be raised on any.</remarks>
 public interface IGoogleAds
 {
     bool RaiseEventsOnMainThread { get; set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Brazzle.Game;
 using Quorvel.Kestrune.Setting;
@@ -43,6 +44,16 @@ public class LevelOverrideTests : ServicesTest
         Reply(reply);
         var overrides = Load();
         Assert.Equal((false, "", -1), (overrides.isLoaded, overrides.configVersion, overrides.GetMoves(12)));
+    }
+
+    [Fact]
+    public void ADeeplyNestedReplyDoesNotStallTheGame()
+    {
+        Reply(string.Concat(Enumerable.Repeat("<a>", WebSession.MaxTextBytes / 3)));
+        var watch = Stopwatch.StartNew();
+
+        Assert.False(Load().isLoaded);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 20);
     }
 
     private void Reply(string text) => Answers["levels.php"] = () =>
