@@ -40,6 +40,7 @@ public sealed partial class SvgSource
         var definitions = new XElement(picture.Name.Namespace + "defs");
         var present = Ids(picture).ToHashSet();
         Gather(home, picture);
+        BorrowPictures(home, picture, definitions);
         return definitions;
 
         void Gather(Source source, XElement user)

@@ -17,7 +17,7 @@ public sealed class ArtFile
     {
         Path = path;
         var svg = XElement.Load(path);
-        Size = new Vector2((float)svg.Attribute("width")!, (float)svg.Attribute("height")!);
+        Size = SizeOf(svg);
         Slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom] ? new Slice(left, top, right, bottom) : null;
         Root = ReadPart(svg, "", Size / 2);
     }
@@ -31,7 +31,15 @@ public sealed class ArtFile
 
     public static bool IsPart(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
 
+    /// <summary>The point of a whole picture that stands at its object's position.</summary>
+    public static Vector2 PivotOf(XElement svg) => PivotOf(svg, SizeOf(svg) / 2);
+
     public ArtPart Part(string name) => parts.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Path} has no part \"{name}\".");
+
+    private static Vector2 SizeOf(XElement svg) => new((float)svg.Attribute("width")!, (float)svg.Attribute("height")!);
+
+    private static Vector2 PivotOf(XElement element, Vector2 otherwise) =>
+        Numbers(element, "data-pivot") is [var x, var y] ? new Vector2(x, y) : otherwise;
 
     private static float[]? Numbers(XElement element, string attribute) =>
         element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
@@ -41,7 +49,7 @@ public sealed class ArtFile
         var children = new List<ArtPart>();
         var hasShapes = false;
         Walk(element);
-        var pivot = Numbers(element, "data-pivot") is [var x, var y] ? new Vector2(x, y) : defaultPivot;
+        var pivot = PivotOf(element, defaultPivot);
         return parts[name] = new ArtPart(name, pivot, element.Attribute("display")?.Value == "none", hasShapes, children);
 
         void Walk(XElement group)

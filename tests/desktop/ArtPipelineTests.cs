@@ -31,16 +31,27 @@ public sealed class ArtPipelineTests : IDisposable
               <g id="hand"><use href="kit.svg#prop" x="20"/></g></g></g></svg>
             """);
         using var drawing = new Artist().DrawFile(Path.Combine(folder, "thing.svg"), part);
-        using var pixels = new SKBitmap(40, 10);
-        using var canvas = new SKCanvas(pixels);
-        canvas.Clear();
 
-        drawing.Paint(canvas);
-
-        var squares = Enumerable.Range(0, 4).Select(i => pixels.GetPixel(5 + 10 * i, 5));
-        var colors = squares.Select(color => color.Red > 0 ? 'R' : color.Green > 0 ? 'G' : color.Blue > 0 ? 'B' : '.');
-        Assert.Equal(expected, string.Concat(colors));
+        Assert.Equal(expected, Squares(drawing));
         Assert.Equal(10 * expected.Trim('.').Length, drawing.Bounds.Width, 2f);
+    }
+
+    [Fact]
+    public void ABorrowedPictureStandsOnItsPivotAndKeepsItsOwnPaint()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "props"));
+        File.WriteAllText(Path.Combine(folder, "props", "prop.svg"), Svg.Replace(">", """ data-pivot="30 0">""") + """
+            <defs><linearGradient id="paint"><stop stop-color="#00f"/></linearGradient></defs>
+            <rect x="30" width="10" height="10" fill="url(#paint)"/></svg>
+            """);
+        File.WriteAllText(Path.Combine(folder, "thing.svg"), Svg + """
+            <defs><linearGradient id="paint"><stop stop-color="#f00"/></linearGradient></defs>
+            <rect width="10" height="10" fill="url(#paint)"/>
+            <use href="props/prop.svg" x="10"/><use href="props/prop.svg" x="30"/></svg>
+            """);
+        using var drawing = new Artist().DrawFile(Path.Combine(folder, "thing.svg"));
+
+        Assert.Equal("RB.B", Squares(drawing));
     }
 
     [Fact]
@@ -77,5 +88,16 @@ public sealed class ArtPipelineTests : IDisposable
         using var pixels = new SKBitmap(width, height);
         using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    private static string Squares(Drawing drawing)
+    {
+        using var pixels = new SKBitmap(40, 10);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        drawing.Paint(canvas);
+
+        var squares = Enumerable.Range(0, 4).Select(i => pixels.GetPixel(5 + 10 * i, 5));
+        return string.Concat(squares.Select(color => color.Red > 0 ? 'R' : color.Green > 0 ? 'G' : color.Blue > 0 ? 'B' : '.'));
     }
 }
