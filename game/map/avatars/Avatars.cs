@@ -29,7 +29,8 @@ public sealed class Avatars : ICatalogSection
         return null;
     }
 
-    public static Captain SeatCaptain(MapAvatar avatar) => CaptainTemplates.Head().At(0.06f, 0).Scaled(0.6f).Spawn(avatar.owner).Get<Captain>();
+    public static Captain SeatCaptain(MapAvatar avatar) =>
+        CaptainTemplates.Head().At(0.06f, 0).Scaled(0.6f).Spawn(avatar.owner).Get<Captain>();
 
     public void Register(Catalog catalog)
     {

@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>The player's token: a picture in a ship's wheel, which rolls from level to level. A friend's has a name plate instead.</summary>
+/// <summary>The player's token: a picture in a ship's wheel, which rolls along the trail. A friend's has a name plate instead.</summary>
 public sealed class MapAvatar() : WalkingToken(TargetAvatarSize)
 {
     public const float TargetAvatarSize = 1.3f;

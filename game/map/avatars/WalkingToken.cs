@@ -26,7 +26,7 @@ public abstract class WalkingToken(float pictureSize) : Component
     public void SetLayerOrder(int order) =>
         (PictureRenderer.owner.sortingOrder, Rim.sortingOrder, owner.sortingOrder) = (order, order + 1, order + 2);
 
-    /// <summary>Takes a step, whose share of the way is the frame's time and <paramref name="haste"/>. Returns the way that is left.</summary>
+    /// <summary>Covers a share of the way: the frame's time plus <paramref name="haste"/>. Returns the way that is left.</summary>
     protected float Walk(float haste)
     {
         owner.position = Vector3.Lerp(owner.position, destination, Math.Clamp(Clock.Delta + haste, 0, 1));

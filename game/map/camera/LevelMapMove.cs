@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>Moves a chapter map's camera, by the player's fingers or by a script, and never lets it show what lies beyond the map.</summary>
+/// <summary>Moves a chapter map's camera, by the player's fingers or by a script, and never lets it show beyond the map.</summary>
 public sealed partial class LevelMapMove : Component
 {
     public const float MinimumZoom = 4;

@@ -53,8 +53,8 @@ public sealed partial class LevelMapManager : Component
     protected override void OnCreated()
     {
         Instance<LevelMapManager>.Set(this);
-        new SceneObject("Effects").WithAll([.. LevelStarsEffects, LevelUnlockEffect, LastLevelEffect, ChestOpenEffect, BridgeCloseEffect, GemAppeareffect])
-            .Spawn();
+        new SceneObject("Effects").WithAll(LevelStarsEffects)
+            .With(LevelUnlockEffect, LastLevelEffect, ChestOpenEffect, BridgeCloseEffect, GemAppeareffect).Spawn();
     }
 
     protected override void OnStarted()
@@ -87,13 +87,15 @@ public sealed partial class LevelMapManager : Component
             var level = node.LevelNumber;
             levels[level] = node;
             node.owner.isActive = level <= lastLevel;
-            node.ShowStars(level == UnlockELevelffect ? 0 : level == LevelFactory.LevelReplayEffect ? LastLevelStars : Scores.GetLevelStars(level));
+            node.ShowStars(level == UnlockELevelffect ? 0
+                : level == LevelFactory.LevelReplayEffect ? LastLevelStars
+                : Scores.GetLevelStars(level));
         }
 
         if (Node(lastLevel) is { } newest) LastLevelEffect.ShowAt(newest.owner.position);
     }
 
-    /// <summary>Greets a player who stands at the chapter's first level: at the very start, or fresh from the last chapter's gate.</summary>
+    /// <summary>Greets a player at the chapter's first level: at the very start, or fresh from the last chapter's gate.</summary>
     private void Arrive()
     {
         if (Chapter == 1 && !IsIntroPlayed)

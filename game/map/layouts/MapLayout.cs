@@ -26,7 +26,8 @@ public sealed record MapLayout(
 
     /// <summary>Every prop and landmark, once.</summary>
     public IEnumerable<Sprite> Pictures =>
-        Scenery.Keys.Union(Landmarks.Values.SelectMany(pieces => pieces).Select(piece => piece.Picture).OfType<string>()).Select(Sprite.Named);
+        Scenery.Keys.Union(Landmarks.Values.SelectMany(pieces => pieces).Select(piece => piece.Picture).OfType<string>())
+            .Select(Sprite.Named);
 
     public static MapLayout Of(int chapter) => Chapters.GetOrAdd(chapter, Read);
 

@@ -29,15 +29,16 @@ public static class LevelNumberHelper
         digits.Show(number);
         for (var i = 0; i < digits.Slots.Count; i++) digits.Slots[i].owner.name = $"number {i + 1}";
 
-        var stars = StarSlots.Select(slot => SceneObject.Picture("map/kit/star").At(slot.Place).Rotated(slot.Tilt).Scaled(StarScale).Inactive())
-            .ToArray();
-        return new SceneObject($"Level {number}").With(new LevelMapLevel { LevelNumber = number, Stars = stars }, foot, digits.owner.At(0, 0.04f))
-            .WithAll(stars);
+        var stars = StarSlots
+            .Select(slot => SceneObject.Picture("map/kit/star").At(slot.Place).Rotated(slot.Tilt).Scaled(StarScale).Inactive()).ToArray();
+        return new SceneObject($"Level {number}").With(new LevelMapLevel { LevelNumber = number, Stars = stars })
+            .With(foot, digits.owner.At(0, 0.04f)).WithAll(stars);
     }
 
     /// <summary>The step from a level to the next, or nothing where the trail breaks off.</summary>
     private static Vector2 Stride(IReadOnlyDictionary<int, MapSpot> trail, int from) =>
-        trail.TryGetValue(from, out var here) && trail.TryGetValue(from + 1, out var next) && Vector2.Distance(here.Point, next.Point) < LongestStride
+        trail.TryGetValue(from, out var here) && trail.TryGetValue(from + 1, out var next)
+        && Vector2.Distance(here.Point, next.Point) < LongestStride
             ? next.Point - here.Point
             : Vector2.Zero;
 }

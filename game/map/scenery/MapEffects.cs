@@ -29,8 +29,9 @@ public static class MapEffects
 
     public static SceneObject BridgeClose() => Burst("BridgeCloseEffect", Puffs(26, new Vector2(2, 2.6f)), Sparkles(18, 6, Gold));
 
-    public static SceneObject GateDust() =>
-        Burst("GateDustEffect", Puffs(2, new Vector2(0.8f, 0.1f)) with { Rate = 14, Duration = 1.6f, Size = (0.3f, 0.6f), Direction = (40, 140) });
+    public static SceneObject GateDust() => Burst(
+        "GateDustEffect",
+        Puffs(2, new Vector2(0.8f, 0.1f)) with { Rate = 14, Duration = 1.6f, Size = (0.3f, 0.6f), Direction = (40, 140) });
 
     /// <summary>Moves an effect to a point and plays it from its beginning.</summary>
     public static void ShowAt(this SceneObject effect, Vector3 position)

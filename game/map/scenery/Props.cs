@@ -19,13 +19,15 @@ public static class Props
     private static readonly Motion Churn = Motion.Loop(0.7f).ScaleY("", 0.9f, 1.12f, 0.9f).ScaleX("", 1.02f, 0.98f, 1.02f);
     private static readonly Motion Pour = Motion.Loop(0.55f).MoveY("", 0.25f, -0.35f).Fade("", 0, 1, 0);
     private static readonly Motion Flicker = Motion.Loop(0.9f).ScaleY("", 1, 1.14f, 0.94f, 1.08f, 1).Rotate("", -3, 2, -1, 3, -3);
-    private static readonly Motion Haunt = Motion.Loop(7).MoveX("", -0.4f, 0.4f, -0.4f).MoveY("", 0, 0.2f, 0, 0.2f, 0).Fade("", 1, 1, 0.3f, 1);
+    private static readonly Motion Haunt =
+        Motion.Loop(7).MoveX("", -0.4f, 0.4f, -0.4f).MoveY("", 0, 0.2f, 0, 0.2f, 0).Fade("", 1, 1, 0.3f, 1);
     private static readonly Motion Dangle = Motion.Loop(3.4f).Rotate("", -6, 6, -6).ScaleY("", 1, 1.1f, 1);
     private static readonly Motion Spin = Motion.Loop(9).Rotate("", 0, -360);
     private static readonly Motion Drift = Motion.Loop(24).MoveX("", -0.9f, 0.9f, -0.9f);
     private static readonly Motion Blow = Motion.Loop(3.5f).MoveX("", -1.4f, 1.4f).Fade("", 0, 1, 0, 0);
     private static readonly Motion Glimmer = Wander(11, 0.5f).Fade("", 1, 0.2f, 1, 0.5f, 0, 1, 0.3f, 1);
-    private static readonly Motion Fly = Wander(12, 1.3f).ScaleY("", [.. Enumerable.Range(0, 41).Select(beat => beat % 2 == 0 ? 1 : 0.72f)]);
+    private static readonly Motion Fly =
+        Wander(12, 1.3f).ScaleY("", [.. Enumerable.Range(0, 41).Select(beat => beat % 2 == 0 ? 1 : 0.72f)]);
 
     private static readonly Dictionary<string, (Motion? Motion, int? Order)> Habits = Table(
         (null, Flat, "drawbridge-up drawbridge-down long-bridge sun-bridge shells dig fire-pit lily-pads lotus"),

@@ -12,7 +12,8 @@ public sealed partial class LevelMapManager
     {
         48 => new MapScript().Chime(1).Pause(0.6f).Burst(ChestOpenEffect, Landmarks.ChestClosed).Pause(0.25f)
             .Show(Landmarks.ChestOpen).Hide(Landmarks.ChestClosed).Pause(2),
-        90 => new MapScript().Chime(2).Pause(0.6f).Burst(ChestOpenEffect, Landmarks.LevelKey).Pause(0.25f).Hide(Landmarks.LevelKey).Pause(2),
+        90 => new MapScript().Chime(2).Pause(0.6f).Burst(ChestOpenEffect, Landmarks.LevelKey).Pause(0.25f)
+            .Hide(Landmarks.LevelKey).Pause(2),
 
         210 => FetchGateGem(Landmarks.GhostChests, Landmarks.GateGems[0], atChest: 1, atGate: 1).Pause(0.6f),
         230 => FetchGateGem(Landmarks.SpiderChests, Landmarks.GateGems[1], atChest: 2, atGate: 1).Pause(0.6f),
@@ -74,7 +75,8 @@ public sealed partial class LevelMapManager
     }
 
     private MapScript OpenSwampGate(SceneObject[] lever, SceneObject gate) =>
-        PullLever(lever).Then(Visit(0.2f, gate)).Pause(0.4f).Chime(2).Pause(0.5f).Burst(BridgeCloseEffect, gate).Pause(0.2f).Hide(gate).Pause(0.8f);
+        PullLever(lever).Then(Visit(0.2f, gate)).Pause(0.4f).Chime(2).Pause(0.5f)
+            .Burst(BridgeCloseEffect, gate).Pause(0.2f).Hide(gate).Pause(0.8f);
 
     /// <summary>Goes to a gem and makes it flash, up to the moment at which it comes or goes.</summary>
     private MapScript Enchant(SceneObject gem, int chime) =>

@@ -54,7 +54,8 @@ public sealed partial class LevelMapManager
     }
 
     private static bool IsVideoOffered(int level) =>
-        level > LastLevelWithoutAds && RemoteConfig.Instance.GetBool("enable_ad_panel") && AdManager.Instance.IsReady && Rng.Rules.Range(0, 3) == 1;
+        level > LastLevelWithoutAds && RemoteConfig.Instance.GetBool("enable_ad_panel") && AdManager.Instance.IsReady
+        && Rng.Rules.Range(0, 3) == 1;
 
     private IEnumerable<Wait> CountStars(LevelMapLevel node, int starCount)
     {

@@ -76,7 +76,8 @@ public sealed class MapControlTests
     {
         using var game = Opened(won: 153, chapter: 2);
         var picker = OpenPicker();
-        Assert.Equal([(false, 300), (false, 6), (true, 0), (true, 0)], picker.Cards.Select(card => (card.Chain.isActive, card.StarDigits.Value)));
+        var shown = picker.Cards.Select(card => (card.Chain.isActive, card.StarDigits.Value));
+        Assert.Equal([(false, 300), (false, 6), (true, 0), (true, 0)], shown);
         game.World.Tap("LostSwamp");
         game.World.PressBack();
         game.World.RunUntil(() => !picker.IsAlive());

@@ -47,7 +47,8 @@ public sealed class MapLayoutTests
     public void What_the_camera_does_not_travel_to_is_in_view_from_its_level(int level, string landmark, int index)
     {
         var layout = MapLayout.Of(level <= 150 ? 1 : 2);
-        var view = Rect.Around(layout.Trail[level].Point, new Vector2(Screen.Aspect, 1) * (2 * ChapterScenes.CameraSize) - new Vector2(1.5f, 4));
+        var clearOfEdges = new Vector2(Screen.Aspect, 1) * (2 * ChapterScenes.CameraSize) - new Vector2(1.5f, 4);
+        var view = Rect.Around(layout.Trail[level].Point, clearOfEdges);
         Assert.True(view.Contains(layout.Landmarks[landmark][index].At.Point));
     }
 }

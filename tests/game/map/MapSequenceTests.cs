@@ -6,7 +6,8 @@ namespace Brazzle.Tests;
 public sealed class MapSequenceTests
 {
     private static readonly int[] WithStory = [16, 37, 47, 48, 77, 177, 250, 264, 273, 299, 321, 387];
-    private static readonly int[] WithoutStory = [1, 90, 150, 210, 230, 300, 350, 448, 481, 509, 542, 558, 591, 600, 690, 750, 825, 885, 899];
+    private static readonly int[] WithoutStory =
+        [1, 90, 150, 210, 230, 300, 350, 448, 481, 509, 542, 558, 591, 600, 690, 750, 825, 885, 899];
 
     public static IEnumerable<object[]> FirstWins =>
         WithStory.Concat(WithoutStory).Select(level => new object[] { level, false })
@@ -34,7 +35,8 @@ public sealed class MapSequenceTests
         Assert.Equal(WithStory.Contains(level), hadStory);
         Assert.Equal(2, Map.Node(level)?.GetStars() ?? 2);
         Assert.True(Map.UICanvas.isActive && LevelMapMove.Current.isEnabled && !Map.SkipButton.isActive);
-        if (level is not (300 or 448)) Assert.True(Vector3.Distance(Map.myAvatar!.owner.position, Map.GetLevelAvatarPosition(level + 1)) < 0.2f);
+        var nextPlace = Map.GetLevelAvatarPosition(level + 1);
+        if (level is not (300 or 448)) Assert.True(Vector3.Distance(Map.myAvatar!.owner.position, nextPlace) < 0.2f);
 
         var celebrated = Landmarks;
         game.World.TapAt(ScreenPointOf(level + 1));
@@ -100,7 +102,8 @@ public sealed class MapSequenceTests
     public void A_result_from_the_mountain_is_not_celebrated_as_a_story_level()
     {
         using var game = new MapFixture(won: 30);
-        (LevelFactory.CurrentMode, LevelFactory.UnlockLevelEffect, LevelFactory.LevelReplayEffect) = (LevelFactory.GameModes.Plunder, 16, 3);
+        LevelFactory.CurrentMode = LevelFactory.GameModes.Plunder;
+        (LevelFactory.UnlockLevelEffect, LevelFactory.LevelReplayEffect) = (16, 3);
         game.Open(1);
         Assert.Equal((31, false, 2), (Map.lastLevel, Map.DemoMode, Map.Node(3)!.GetStars()));
     }
