@@ -77,6 +77,7 @@ public sealed partial class LevelMapManager
     private IEnumerable<Wait> OfferVideo()
     {
         var overlay = LevelMapUIManager.current;
+        if (!overlay.IsIdle) yield break;
         UICanvas.isActive = true;
         Mover.isEnabled = false;
         overlay.ShowViewAdPanel();

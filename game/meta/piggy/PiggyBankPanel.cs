@@ -1,0 +1,67 @@
+using Quorvel.Kestrune.Analytics;
+using Quorvel.Kestrune.Purchasing;
+
+namespace Brazzle.Game;
+
+/// <summary>Shows what the piggy bank holds and, once that is enough, sells the right to break it.</summary>
+public sealed class PiggyBankPanel : Component
+{
+    private int _coins;
+    private int _minBuyCoins;
+    private int _maxBuyCoins;
+    private bool isBuying;
+
+    public required SceneObject normalLook { get; init; }
+    public required SceneObject fullLook { get; init; }
+    public required SceneObject emptyLook { get; init; }
+    public required SceneObject hammerObject { get; init; }
+    public required SceneObject buyButton { get; init; }
+    public required Label buyText { get; init; }
+    public required Label prizeCount { get; init; }
+    public required Label message { get; init; }
+    public required SavingsGauge gauge { get; init; }
+
+    public void OnBuyClick()
+    {
+        // A double tap would be charged twice for the same coins.
+        if (_coins < _minBuyCoins || isBuying) return;
+        isBuying = true;
+        SoundManager.Current.PlayClickSound();
+        var prize = _coins;
+        PurchaseManager.Instance.Purchase(ShopManager.PiggyBankProduct, (_, status) =>
+        {
+            isBuying = false;
+            if (status == PurchaseStatus.Success) Break(prize);
+        });
+    }
+
+    public void Close()
+    {
+        SoundManager.Current.PlayClickSound();
+        owner.isActive = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        isBuying = false;
+        (_minBuyCoins, _maxBuyCoins) = (RemoteConfig.Instance.GetInt("piggy_bank_min_buy", 800), ShopManager.PiggyBankMax);
+        _coins = PiggyBank.Savings;
+        prizeCount.text = $"<size=24>x</size><size=10> </size>{_coins}";
+
+        var (isFull, canBreak) = (_coins == _maxBuyCoins, _coins >= _minBuyCoins);
+        (fullLook.isActive, normalLook.isActive) = (isFull, !isFull);
+        buyButton.isActive = hammerObject.isActive = canBreak;
+        emptyLook.isActive = !canBreak;
+        (message.key, message.argument) = (!canBreak ? "piggy_saving" : isFull ? "piggy_full" : "piggy_ready", $"{_minBuyCoins}");
+        gauge.Show(_coins, _minBuyCoins, _maxBuyCoins);
+        if (PurchaseManager.Instance.GetProduct(ShopManager.PiggyBankProduct) is { } product) buyText.text = product.LocalizedPriceString;
+    }
+
+    private void Break(int prize)
+    {
+        // A slow store may answer after the player has left the map.
+        if (Instance<LevelMapUIManager>.Live is { } overlay) overlay.OnPiggyBankBreak(prize);
+        else ShopManager.current.EmptyPiggyBank();
+        if (this.IsAlive()) Close();
+    }
+}
