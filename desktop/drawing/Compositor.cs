@@ -11,6 +11,9 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
     // How far beyond the view, as a share of its width, pictures are made ready before they scroll in.
     private const float LookAhead = 0.35f;
 
+    // Round sizes put the joint of two patches exactly on a pixel's centre, where rounding can leave that pixel to neither.
+    private static readonly Matrix3x2 OffCentre = Matrix3x2.CreateTranslation(new Vector2(1f / 128));
+
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
     private readonly List<CachedPicture> pictures = [];
@@ -64,7 +67,7 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
         Span<Patch> patches = stackalloc Patch[Patch.MostPerItem];
         foreach (var patch in patches[..Patch.Split(item, drawing.Frame, patches)])
         {
-            var placement = patch.ToArt * item.Transform * fromScreen;
+            var placement = patch.ToArt * item.Transform * fromScreen * OffCentre;
             if (!float.IsNormal(placement.GetDeterminant()) || !Matrix3x2.Invert(placement, out var back)) continue;
 
             var inView = SKRect.Intersect(patch.Source, ((SKRect)clip).Through(back));

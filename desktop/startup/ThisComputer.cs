@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static SDL.SDL3;
 
 namespace Brazzle.Desktop;
 
@@ -16,10 +17,20 @@ internal static class ThisComputer
         app.Facts = new SystemFacts
         {
             Confinement = Confinement.NotSandboxed,
-            Locale = Environment.GetEnvironmentVariable("LANG")?.Split('.')[0].Replace('_', '-') is [_, _, ..] locale ? locale : "",
+            Locale = PreferredLocale(),
             Model = "PC",
             Processor = RuntimeInformation.ProcessArchitecture.ToString(),
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
         };
+    }
+
+    /// <summary>The user's first language and its region, such as "en-GB"; empty when the system names none.</summary>
+    private static unsafe string PreferredLocale()
+    {
+        var count = 0;
+        var locales = SDL_GetPreferredLocales(&count);
+        var name = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : "";
+        SDL_free(locales);
+        return name.TrimEnd('-');
     }
 }
