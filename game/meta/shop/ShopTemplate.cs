@@ -24,6 +24,10 @@ internal sealed class ShopTemplate : ICatalogSection
             counter.owner.At(0.1f, -2.98f),
             Ui.CloseButton(Width - 30, Height).Tappable("Close"));
         window.Get<DroppingWindow>().ScaleFactor = -2;
+
+        // Darker than usual, since the header's captain is right behind the shop's.
+        var veil = window.Child("Dimmer").Get<SpriteRenderer>();
+        veil.color = veil.color.WithAlpha(0.82f);
         return window.InLayer(Layers.Shop)
             .With(new Shop { ShopItems = tiles, coinCounter = counter, captain = window.SeatCaptain(Height / 200, 1.05f) });
     }
