@@ -6,7 +6,7 @@ namespace Brazzle.Desktop;
 /// <summary>Joins the engine, the game and the sandbox into a world. The window, the tools and the tests all start the game here.</summary>
 public static class GameHost
 {
-    public const string FirstScene = "MenuLevel";
+    public const string FirstScene = MainMenu.SceneName;
 
     public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly);
 
@@ -33,6 +33,7 @@ public static class GameHost
     /// <summary>Has the current world load the scene that the options ask for, on its next step.</summary>
     public static void LoadFirstScene(GameOptions options)
     {
+        MainMenu.SelectStoredLocale();
         BoardOptions.Current.TestMode = options.SelfPlay;
         if (options.Level is int level) LevelFactory.CurrentLevel = level;
         Scenes.Load(options.Scene ?? (options.Level is not null || options.SelfPlay ? BoardScene.Name : FirstScene));

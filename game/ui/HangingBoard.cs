@@ -16,17 +16,21 @@ public static class HangingBoard
     public static SceneObject Build(string name, Vector2 size, float centerY, params SceneElement[] contents)
     {
         var corner = size / IPicture.UnitsPerCell / 2;
-        var board = new SceneObject("Board").At(0, centerY).With(
-            new Body { kind = BodyKind.Dynamic, mass = 5, damping = 2.4f, hinge = new Hinge(new Vector2(0, SwingRadius)) },
-            new SceneObject("Behind"),
-            Ui.Board(size.X, size.Y),
-            Rope(-corner.X + RopeInset, corner.Y),
-            Rope(corner.X - RopeInset, corner.Y));
+        SceneElement[] frame =
+            [new SceneObject("Behind"), Ui.Board(size.X, size.Y), Rope(-corner.X + RopeInset, corner.Y), Rope(corner.X - RopeInset, corner.Y)];
+        var root = new SceneObject(name);
+        return root.With(Dimmer.Build(0.4f, () => root.Get<DroppingWindow>().isDown)).Swinging(centerY, [.. frame, .. contents]);
+    }
+
+    /// <summary>Makes an object drop and swing like a hanging board, with nothing but <paramref name="contents"/> to show for one.</summary>
+    public static SceneObject Swinging(this SceneObject root, float centerY, params SceneElement[] contents)
+    {
+        var board = new SceneObject("Board").At(0, centerY)
+            .With(new Body { kind = BodyKind.Dynamic, mass = 5, damping = 2.4f, hinge = new Hinge(new Vector2(0, SwingRadius)) });
 
         // Far more than real gravity, so that ropes this long swing at a lively pace.
         var space = new PhysicsSpace { gravity = new Vector2(0, -300) };
-        var window = new DroppingWindow { Board = board, HideYPositionMargin = 4 };
-        return new SceneObject(name).With(space, window, Dimmer.Build(0.4f, () => window.isDown), board.With(contents));
+        return root.With(space, new DroppingWindow { Board = board, HideYPositionMargin = 4 }, board.With(contents));
     }
 
     /// <summary>A rope tied to the top edge of a board; <paramref name="share"/> is how much of its length is drawn.</summary>

@@ -59,6 +59,6 @@ public sealed partial class LevelMapManager
         LastClickedLevel = NoLevel;
         SoundManager.Current.PlayClickSound();
         yield return Wait.Seconds(0.2f);
-        Scenes.LoadInBackground("MenuLevel");
+        Scenes.LoadInBackground(MainMenu.SceneName);
     }
 }

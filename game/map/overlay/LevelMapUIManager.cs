@@ -83,7 +83,10 @@ public sealed partial class LevelMapUIManager : Component
         StartTask(WatchForVideos());
         footer.anchoredPosition = FooterHidden;
         footer.TweenTo(Vector2.Zero, 1).Eased(Ease.OutCirc).Delayed(0.5f);
-        StartTask(ShowIconsOnceConfigured());
+
+        // The first map of a run may open before the server has said which icons there are.
+        StartTask(ShowIconsWhen(() => RemoteConfig.Instance.IsReady));
+        StartTask(ShowIconsWhen(() => CrossPromotion.Instance.IsLoaded));
     }
 
     protected override void OnFrame()
@@ -95,10 +98,9 @@ public sealed partial class LevelMapUIManager : Component
         wasIdle = IsIdle && UICanvas.isActive;
     }
 
-    private IEnumerable<Wait> ShowIconsOnceConfigured()
+    private IEnumerable<Wait> ShowIconsWhen(Func<bool> isKnown)
     {
-        yield return Wait.Until(() => RemoteConfig.Instance.IsReady);
-        yield return Wait.NextFrame;
+        yield return Wait.Until(isKnown);
         if (footer.owner.isActive) ShowUIIcons(true);
     }
 

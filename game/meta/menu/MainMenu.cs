@@ -1,32 +1,112 @@
+using Quorvel.Kestrune.Ads;
+using Quorvel.Kestrune.Analytics;
+using Quorvel.Kestrune.Social;
+
 namespace Brazzle.Game;
 
-// PENDING(overlay): the start-up sequence.
-public sealed class MainMenu : Component, ICatalogSection
+/// <summary>The title screen. The first time in a run it settles language and terms, starts the services and opens the map.</summary>
+public sealed class MainMenu : Component
 {
-    public DroppingWindow? startBoard { get; init; }
+    public const string SceneName = "MenuLevel";
 
-    public void OnVolumeChange() => owner.Get<AudioSource>().volume = SoundManager.Current.MusicVolume / 100f;
+    private const string LocaleKey = "locale", TermsKey = "TermsAccepted", AutoInitKey = "auto-init-fb";
+    private const float FacebookPatience = 5;
 
-    public void Register(Catalog catalog) => catalog.AddScene("MenuLevel", () =>
+    public static MainMenu? Current => Instance<MainMenu>.Live;
+
+    public required SceneObject playBoard { get; init; }
+    public required SceneObject gdprWindow { get; init; }
+    public required SceneObject levelOverrideManager { get; init; }
+    public required AudioSource menuMusic { get; init; }
+
+    /// <summary>The way back to the map on a later visit, when there is no start-up to lead there.</summary>
+    public required SceneObject playButton { get; init; }
+
+    private static ref bool isInitCalled => ref World.State<Run>().IsInitCalled;
+    private static PreferenceStore Prefs => World.Prefs;
+
+    public static void SelectStoredLocale() => BZUtil.SetLocale(Prefs.GetString(LocaleKey, Localization.DefaultLocale));
+
+    public static void OpenPrivacyUrl() => App.OpenUrl(URLManager.PrivacyURL);
+
+    public static void Play()
     {
-        var board = HangingBoard.Build("StartBoard", new Vector2(800, 420), 0, new SceneObject("Title").With(new Label("Brazzle", 190)));
-        return
-        [
-            new SceneObject("Camera").With(new Camera { size = 8.2f }),
-            SceneObject.Picture("backgrounds/menu").InLayer(Layers.Background),
-            board,
-            new SceneObject("MainMenu").With(new MainMenu { startBoard = board.Get<DroppingWindow>() }, new AudioSource()),
-        ];
-    });
+        SoundManager.Current.PlayClickSound();
+        LoadMap();
+    }
 
-    protected override void OnCreated() => Instance<MainMenu>.Set(this);
+    public void OnVolumeChange() => menuMusic.volume = SoundManager.Current.MusicVolume / 100f;
 
-    protected override void OnStarted() => startBoard!.DropBoard();
-
-    protected override void OnFrame()
+    protected override void OnCreated()
     {
-        if (Input.Press is null) return;
-        Log.Write("Touched the menu.");
-        startBoard!.Board.Get<Body>().AddForce(new Vector2(450, 0));
+        Instance<MainMenu>.Set(this);
+        ObjectTemplate.Load("Background/MenuBackground").Spawn(owner).localPosition.Y += 0.3f;
+        SoundManager.Current.Init();
+        OnVolumeChange();
+        menuMusic.Play();
+    }
+
+    protected override void OnStarted()
+    {
+        playButton.isActive = isInitCalled;
+        if (isInitCalled) return;
+        isInitCalled = true;
+        StartTask(InitGame());
+    }
+
+    private static void LoadMap() => Scenes.LoadInBackground(LevelFactory.GetChapterName(ScoreManager.instance().GetLastUnlockedChapter()));
+
+    /// <summary>Marked as off while it runs, so that a start which dies in here is not repeated for ever.</summary>
+    private static IEnumerable<Wait> AwaitFacebook()
+    {
+        if (Prefs.GetString(AutoInitKey, "yes") != "yes") yield break;
+        Store(AutoInitKey, "no");
+        yield return Briefly(() => Authentication.Facebook.IsReady);
+        yield return Briefly(() => !string.IsNullOrEmpty(Authentication.Facebook.AppLink));
+        Store(AutoInitKey, "yes");
+    }
+
+    private static Wait Briefly(Func<bool> isDone)
+    {
+        var deadline = Clock.RealTime + FacebookPatience;
+        return Wait.Until(() => isDone() || Clock.RealTime > deadline);
+    }
+
+    private static void Store(string key, string value)
+    {
+        Prefs.SetString(key, value);
+        Prefs.Save();
+    }
+
+    private static Wait Show(string template) => Wait.UntilDestroyed(ObjectTemplate.Load(template).Spawn());
+
+    private IEnumerable<Wait> InitGame()
+    {
+        SelectStoredLocale();
+        playBoard.isActive = true;
+        var playBoardWindow = playBoard.Get<DroppingWindow>();
+        playBoardWindow.DropBoard();
+        yield return Wait.Until(() => playBoardWindow.isLanded);
+
+        if (Prefs.GetString(LocaleKey) == "") yield return Show("LanguageSelection");
+        gdprWindow.isActive = Prefs.GetString(TermsKey, "no") != "yes";
+        yield return Wait.While(() => gdprWindow.isActive);
+        Store(TermsKey, "yes");
+
+        ObjectTemplate.Load("LoadingBoard").Spawn(new Vector3(0, -1, 0)).Scaled(1.3f).Get<LoadingBoard>().SetBoard(LoadingBoard.Loading);
+        yield return Wait.Until(() => RemoteConfig.Instance.IsReady);
+        yield return Wait.For(AwaitFacebook());
+        if (RemoteConfig.Instance.UpdateAvailable) yield return Show("UpdateWindow");
+
+        // Both services start when they are first asked for.
+        _ = ShopManager.current;
+        _ = AdManager.Instance;
+        levelOverrideManager.isActive = true;
+        LoadMap();
+    }
+
+    private sealed class Run
+    {
+        public bool IsInitCalled;
     }
 }

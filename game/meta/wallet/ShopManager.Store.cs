@@ -97,7 +97,12 @@ public sealed partial class ShopManager
         SessionManager.current.LifeTimeGiftCoins += coins;
         SessionManager.current.SaveData();
         AddCoins(coins);
-        // PENDING(panels): in the menu scene and on a chapter map, open "GiftWindow" with SetCoinCount(coins) in place of the sound.
-        SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
+        if (MainMenu.Current is null && LevelMapManager.current is null)
+        {
+            SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
+            return;
+        }
+
+        ObjectTemplate.Load("GiftWindow").Spawn().Get<GiftWindow>().SetCoinCount(coins);
     }
 }
