@@ -10,9 +10,10 @@ public sealed class Avatars : ICatalogSection
     private const float NameHeight = -0.95f;
 
     /// <summary>Puts the player's token into the scene, still without a face.</summary>
-    public static MapAvatar SpawnPlayer(Vector3 position)
+    public static MapAvatar SpawnPlayer(Vector3 position, SceneObject? parent = null)
     {
-        var avatar = Wheel().At(position).Spawn().Get<MapAvatar>();
+        var avatar = Wheel().Spawn(parent).Get<MapAvatar>();
+        avatar.owner.position = position;
         avatar.SetIsFriend(false);
         avatar.SetName("");
         avatar.SetLayerOrder(PlayerOrder);

@@ -4,8 +4,6 @@ public sealed partial class LevelMapManager
 {
     public const string SkipButtonName = "SkipButton";
 
-    private const float LoadingBoardScale = 0.125f;
-
     private readonly MapTaps taps = new();
     private bool _isLevelLoading;
 
@@ -16,18 +14,10 @@ public sealed partial class LevelMapManager
     {
         if (_isLevelLoading) yield break;
         _isLevelLoading = true;
-        SoundManager.Current.PlayClickSound();
         UICanvas.isActive = false;
         Mover.isEnabled = false;
-        LevelFactory.LevelReplayEffect = LevelFactory.NoEffect;
         (LastClickedLevel, LastLevelStars) = (levelNumber, Scores.GetLevelStars(levelNumber));
-        yield return Wait.Seconds(0.2f);
-
-        (LevelFactory.CurrentMode, LevelFactory.CurrentLevel) = (LevelFactory.GameModes.Story, levelNumber);
-        LoadingBoard.Show(LoadingBoard.Loading, Camera.Main!.size * LoadingBoardScale);
-        yield return Wait.Seconds(1);
-
-        Scenes.LoadInBackground(BoardScene.Name);
+        yield return Wait.For(MapCustoms.Embark(LevelFactory.GameModes.Story, levelNumber));
     }
 
     public void OnReturnClick()

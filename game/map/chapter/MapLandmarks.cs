@@ -51,6 +51,7 @@ public sealed partial class MapLandmarks(MapLayout layout)
     private static SceneObject Build(string name, MapLayout.Piece piece)
     {
         var built = name == nameof(GateDustEffects) ? MapEffects.GateDust().At(piece.At.Point).InLayer(Layers.Default)
+            : piece.Character is not null ? Props.Stand(CharacterTemplates.OnMap(piece.Character), piece.At)
             : piece.Picture is null ? new SceneObject().At(piece.At.Point)
             : Props.Place(piece.Picture, piece.At);
         return piece.Hidden ? built.Named(name).Inactive() : built.Named(name);

@@ -28,6 +28,9 @@ public sealed partial class LevelMapManager
     /// <summary>The story scene, while one plays.</summary>
     public SceneObject? DialogueObj { get => field.Live; private set; }
 
+    /// <summary>What keeps a thing under the camera at its size on the screen.</summary>
+    private static float Zoom => Camera.Main!.size / ChapterScenes.CameraSize;
+
     public IEnumerable<Wait> PlayStoryIntro(string intro)
     {
         UICanvas.isActive = false;
@@ -38,7 +41,7 @@ public sealed partial class LevelMapManager
         SoundManager.Current.PlayBoardMoveSound();
         OfferSkip(SkipsStory);
         Mover.isEnabled = false;
-        DialogueObj = ObjectTemplate.Load("LevelMap/Dialogue").Build().At(0, 0, 1).Spawn(GameCamera);
+        DialogueObj = ObjectTemplate.Load("LevelMap/Dialogue").Build().At(0, 0, 1).Scaled(Zoom).Spawn(GameCamera);
         DialogueObj!.Get<Dialogue>().ShowIntro(intro);
         while (DialogueObj is not null) yield return Wait.Seconds(0.1f);
         SkipStoryIntro();
@@ -82,8 +85,7 @@ public sealed partial class LevelMapManager
     private void OfferSkip(string what)
     {
         currentIntro = what;
-        var zoom = Camera.Main!.size / ChapterScenes.CameraSize;
-        SkipButton.parent!.Scaled(zoom);
+        SkipButton.parent!.Scaled(Zoom);
         SkipButton.At(SkipPlace).isActive = true;
     }
 

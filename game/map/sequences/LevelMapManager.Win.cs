@@ -1,12 +1,7 @@
-using Quorvel.Kestrune.Ads;
-using Quorvel.Kestrune.Analytics;
-
 namespace Brazzle.Game;
 
 public sealed partial class LevelMapManager
 {
-    private const int LastLevelWithoutAds = 10;
-
     /// <summary>Counts a win's stars onto its node. A first win goes on with the story, and opens the next level or chapter.</summary>
     public IEnumerable<Wait> ShowLevelComplete(int levelNumber, int starCount)
     {
@@ -17,7 +12,7 @@ public sealed partial class LevelMapManager
         LastLevelEffect.isActive = false;
         if (Node(levelNumber) is { } node) yield return Wait.For(CountStars(node, starCount));
         if (_isLevelLoading) yield break;
-        if (IsVideoOffered(levelNumber)) yield return Wait.For(OfferVideo());
+        if (MapCustoms.IsVideoOffered(levelNumber)) yield return Wait.For(OfferVideo());
         if (isReplay)
         {
             LevelFactory.LevelReplayEffect = LevelFactory.NoEffect;
@@ -53,35 +48,18 @@ public sealed partial class LevelMapManager
         }
     }
 
-    private static bool IsVideoOffered(int level) =>
-        level > LastLevelWithoutAds && RemoteConfig.Instance.GetBool("enable_ad_panel") && AdManager.Instance.IsReady
-        && Rng.Rules.Range(0, 3) == 1;
-
     private IEnumerable<Wait> CountStars(LevelMapLevel node, int starCount)
     {
         UICanvas.isActive = !_isLevelLoading;
-        var delay = 0f;
-        for (var i = 0; i < starCount; i++)
-        {
-            if (node.Stars[i].isActive) continue;
-            SoundManager.Current.PlayStarSound();
-            yield return Wait.Seconds(0.25f);
-            node.ShowStartUnlock(i + 1);
-            LevelMapUIManager.current.CollectPiggyBankStar(i, LevelStarsEffects[i].position);
-            delay += 0.3f;
-        }
-
-        yield return Wait.Seconds(delay);
+        yield return Wait.For(MapCustoms.CountStars(node, starCount, LevelStarsEffects));
     }
 
     private IEnumerable<Wait> OfferVideo()
     {
-        var overlay = LevelMapUIManager.current;
-        if (!overlay.IsIdle) yield break;
+        if (!LevelMapUIManager.current.IsIdle) yield break;
         UICanvas.isActive = true;
         Mover.isEnabled = false;
-        overlay.ShowViewAdPanel();
-        yield return Wait.While(() => overlay.watchAdPanel.isActiveInScene);
+        yield return Wait.For(MapCustoms.OfferVideo());
         Mover.isEnabled = true;
     }
 

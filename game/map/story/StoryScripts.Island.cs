@@ -1,0 +1,68 @@
+namespace Brazzle.Game;
+
+public static partial class StoryScripts
+{
+    private static Dictionary<string, StoryScene> Island() => new()
+    {
+        ["Crusty"] = new("LevelMap/Crusty", "story/island",
+            Partner("crusty_zzz", 3, c => c.Crusty.Sleep(20)),
+            Silence(1),
+            Captain("crusty_1", 4, c => c.Captain.Mumble(6)),
+            Silence(1),
+            Captain("crusty_2", 3, c => c.Captain.Mumble(5)),
+            Silence(1),
+            Partner("crusty_zzz", 3),
+            Silence(1),
+            Captain("crusty_3", 3, c => c.Captain.Mumble(2)),
+            Silence(1, c => c.Captain.Angry()),
+            Hold(2, c => c.Crusty.AngryIdle()),
+            Partner("crusty_4", 2, c => c.Crusty.Mumble(0, angry: true)),
+            Silence(1),
+            Captain("crusty_5", 3, c => c.Crusty.AngryIdle(), c => c.Captain.Idle(), c => c.Captain.Mumble(3)),
+            Silence(1, c => c.Captain.Idle(), c => c.Captain.Angry()),
+            Partner("crusty_6", 1.5f, c => c.Crusty.Mumble(1, angry: true)),
+            Hold(1.5f, c => c.Crusty.AngryIdle())),
+
+        ["Roger"] = new("LevelMap/Roger", "story/island",
+            Curtain,
+            Partner("roger_1", 1, c => c.Roger.Mumble(0)),
+            Hold(2, c => c.Captain.Spell("o5", laugh: false)),
+            Partner("roger_2", 3.5f, c => c.Captain.Idle(), c => c.Roger.Mumble(2)),
+            Partner("roger_3", 3, c => c.Roger.Mumble(3)),
+            Captain("har_har_har", 2.5f, ResetIdle, c => c.Captain.LaughHarHarHar()),
+            Captain("roger_4", 2.5f, c => c.Captain.Mumble(1)),
+            Captain("roger_5", 3, c => c.Captain.Mumble(2)),
+            Partner("roger_6", 3.5f, c => c.Roger.Mumble(3))),
+
+        ["LittlePete"] = new("LevelMap/LittlePete", "story/island",
+            Curtain,
+            Partner("huh", 0.5f, c => c.Rival.Surprise()),
+            Silence(1, c => c.Rival.Idle()),
+            Captain("pete_1", 2.5f, c => c.Captain.Mumble(1)),
+            Partner("har_har_har", 1, c => c.Rival.Laugh()),
+            Silence(1),
+            Partner("pete_2", 2.5f, c => c.Rival.Mumble(0)),
+            Captain("pete_3", 3.5f, c => c.Captain.Mumble(3)),
+            Partner("pete_4", 3.5f, c => c.Rival.Mumble(4)),
+            Captain("pete_5", 2.2f, c => c.Captain.Mumble(6)),
+            Hold(1.5f, c => c.Captain.Angry())),
+
+        ["RogerGem"] = new("LevelMap/Roger", "story/island",
+            Curtain,
+            Partner("roger_7", 1.2f, c => c.Roger.Hurray()),
+            Hold(3, c => c.Roger.Mumble(2)),
+            Captain("roger_8", 3, c => c.Captain.Mumble(2))),
+
+        ["MrWeb"] = new("LevelMap/MrWeb", "story/island",
+            Curtain,
+            Partner("huh", 0.9f, c => c.Rival.Surprise()),
+            Partner("mrweb_1", 3.2f, c => c.Rival.Mumble(0)),
+            Captain("mrweb_2", 3.9f, c => c.Captain.Mumble(3)),
+            Partner("mrweb_3", 3.8f, ResetIdle, c => c.Captain.Angry(), c => c.Rival.Mumble(2)),
+            Partner("mrweb_4", 3.6f, c => c.Rival.Mumble(3)),
+            Captain("mrweb_5", 2.9f, c => c.Captain.Mumble(0)),
+            Partner("mrweb_6", 3.4f, c => c.Captain.Angry(), c => c.Rival.Mumble(4)),
+            Captain("pete_5", 2.2f, c => c.Captain.Mumble(6)),
+            Hold(1.5f, c => c.Captain.Angry())),
+    };
+}
