@@ -44,9 +44,7 @@ public sealed partial class GameManager
     {
         var story = LevelFactory.CurrentMode == LevelFactory.GameModes.Story;
         var name = story ? BoardScenery.BackgroundOf(LevelFactory.CurrentLevel) : BoardScenery.DefaultBackground;
-        // PENDING(backgrounds): Load, once every background is registered.
-        if (ObjectTemplate.Find("Background/" + name) is not { } template) return;
-        var background = template.Spawn(GameCamera.owner);
+        var background = ObjectTemplate.Load(Backdrop.Folder + name).Spawn(GameCamera.owner);
         background.localPosition = new Vector3(0, 0, 10);
 
         var picture = background.Get<SpriteRenderer>().sprite!.Size / 100;

@@ -1,0 +1,27 @@
+using Brazzle.Game;
+
+namespace Brazzle.Tests;
+
+public sealed class BackdropTests
+{
+    private static readonly Catalog GameCatalog = Catalog.Of(typeof(Backdrop).Assembly);
+
+    [Fact]
+    public void EveryLevelHasABackdropThatFillsTheScreenAndIdlesWithoutAllocating()
+    {
+        const float SettlingSeconds = 12;
+        foreach (var name in Enumerable.Range(1, LevelFactory.TotalLevels).Select(BoardScenery.BackgroundOf).Distinct())
+        {
+            using var world = new World(new WorldOptions { Catalog = GameCatalog, IsSeen = true });
+            var size = ObjectTemplate.Load(Backdrop.Folder + name).Spawn().Get<SpriteRenderer>().sprite!.Size;
+            world.RunFor(SettlingSeconds);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.RunFor(5);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.True(allocated == 0, $"{name} allocated {allocated} bytes.");
+            Assert.True(size.X / size.Y >= 9f / 16, $"{name} leaves the sides of the screen bare.");
+        }
+    }
+}
