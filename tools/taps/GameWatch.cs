@@ -10,7 +10,11 @@ public sealed class GameWatch
 
     private const float LongestStandstill = 300;
 
+    /// <summary>A full piggy bank takes half of this to pour out.</summary>
+    private const float LongestBareHold = 12;
+
     private float lastCovered;
+    private float lastMapFree;
     private float lastChange;
     private (string Scene, SceneObject? Veil, int Moves) situation;
 
@@ -22,6 +26,9 @@ public sealed class GameWatch
         if (!isPaused || veil is not null) lastCovered = Clock.RealTime;
         if (Clock.RealTime - lastCovered > LongestBarePause) throw Breach("The game is paused with no window up");
 
+        if (veil is not null || !IsMapHeld()) lastMapFree = Clock.RealTime;
+        if (Clock.RealTime - lastMapFree > LongestBareHold) throw Breach("The map is locked with no window up");
+
         // On a map the player may wander for ever; anywhere else something must move on.
         var now = (Scenes.Current.ActiveName, veil, board?.ValidSwipeCounter ?? 0);
         if (now != situation || (board is null && veil is null)) (situation, lastChange) = (now, Clock.RealTime);
@@ -29,6 +36,9 @@ public sealed class GameWatch
 
         if (Clock.Frame % Clock.FrameRate == 0) CheckBalances();
     }
+
+    private static bool IsMapHeld() => LevelMapManager.current is { DemoMode: false } map
+        && !(map is { AllowClick: true, UICanvas.isActive: true } && LevelMapMove.Current.isEnabled && LevelMapUIManager.current.IsIdle);
 
     // The getters clamp, so it is the stored counts that would show an overdraft.
     private static void CheckBalances()

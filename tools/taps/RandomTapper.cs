@@ -14,11 +14,15 @@ public sealed class RandomTapper(World world, int seed)
     /// <summary>The names of the buttons that it has aimed at, which shows how far it got.</summary>
     public SortedSet<string> Tapped { get; } = [];
 
+    /// <summary>A scene to which it goes back whenever it finds itself elsewhere.</summary>
+    public string? Home { get; init; }
+
     public void Run(float seconds)
     {
         world.Enter();
         for (var end = Clock.RealTime + seconds; Clock.RealTime < end && !world.IsQuitting;)
         {
+            if (Home is not null && world.Scenes.ActiveName != Home) Scenes.Load(Home);
             Act();
 
             // Half of the time the next touch comes at once, which is how double taps slip through.

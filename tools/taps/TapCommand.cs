@@ -13,7 +13,7 @@ public sealed class TapCommand : ITool
     private static readonly int[] StartLevels = [6, 10, 14, 20, 40, 3, 16, 152];
 
     /// <summary>Plays one seed, which also picks the level, the purse and how the services behave. Returns the buttons tapped.</summary>
-    public static IReadOnlyCollection<string> Play(int seed, float seconds, string? scene = null)
+    public static IReadOnlyCollection<string> Play(int seed, float seconds, string? scene = null, bool stays = false)
     {
         var setting = new Rng(seed);
         var level = setting.Pick(StartLevels);
@@ -30,8 +30,9 @@ public sealed class TapCommand : ITool
         if (setting.Chance(0.4f)) AddInterstitials(sandbox.Server, setting.Pick(Enum.GetValues<Interstitials.Location>()));
         for (var won = 1; won < level; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 1000);
         ShopManager.current.AddCoins(setting.Pick([0, 40, 500]));
+        World.Prefs.SetInt(ShopManager.PiggyCoinsKey, setting.Pick([0, 810, 2000]));
 
-        var tapper = new RandomTapper(world, seed);
+        var tapper = new RandomTapper(world, seed) { Home = stays ? scene : null };
         tapper.Run(seconds);
         return tapper.Tapped;
     }
@@ -51,13 +52,14 @@ public sealed class TapCommand : ITool
         var minutes = new Option<float>("--minutes")
         { HelpName = "N", Description = "Game time of each run", DefaultValueFactory = _ => 10 };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start there, not on a level's board" };
-        var command = new Command("taps", "Tap, swipe and press Back at random in search of faults") { runs, seed, minutes, scene };
+        var stay = new Option<bool>("--stay") { Description = "Go back to that scene whenever it is left" };
+        var command = new Command("taps", "Tap, swipe and press Back at random in search of faults") { runs, seed, minutes, scene, stay };
         command.SetAction(parsed =>
-            Run(parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene)));
+            Run(parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene), parsed.GetValue(stay)));
         return command;
     }
 
-    private static int Run(int firstSeed, int runs, float seconds, string? scene)
+    private static int Run(int firstSeed, int runs, float seconds, string? scene, bool stays)
     {
         var faults = 0;
         var reached = new SortedSet<string>();
@@ -65,7 +67,7 @@ public sealed class TapCommand : ITool
         {
             try
             {
-                var tapped = Play(seed, seconds, scene);
+                var tapped = Play(seed, seconds, scene, stays);
                 lock (reached) reached.UnionWith(tapped);
             }
             catch (Exception fault)

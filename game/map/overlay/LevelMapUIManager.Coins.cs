@@ -28,6 +28,13 @@ public sealed partial class LevelMapUIManager
         coinsCounterText.text = $"{ShopManager.current.GetCoins()}";
     }
 
+    /// <summary>Brings the counter and the piggy bank up to date.</summary>
+    public void ShowSavings()
+    {
+        ShowBalance();
+        piggyBankIcon.RefreshCoins();
+    }
+
     public SceneObject GetPooledCoin() => _coinPool.Find(coin => !coin.isActive) ?? AddPooledCoin();
 
     /// <summary>Pays a broken piggy bank, rounded up to whole chunks, in the same save that empties it.</summary>
@@ -53,8 +60,7 @@ public sealed partial class LevelMapUIManager
 
         yield return Wait.Seconds(FlightTime);
         _scoreSound.Stop();
-        ShowBalance();
-        piggyBankIcon.RefreshCoins();
+        ShowSavings();
     }
 
     private void Credit(int coins)

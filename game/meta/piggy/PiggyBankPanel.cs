@@ -9,7 +9,6 @@ public sealed class PiggyBankPanel : Component
     private int _coins;
     private int _minBuyCoins;
     private int _maxBuyCoins;
-    private bool isBuying;
 
     public required SceneObject normalLook { get; init; }
     public required SceneObject fullLook { get; init; }
@@ -23,14 +22,11 @@ public sealed class PiggyBankPanel : Component
 
     public void OnBuyClick()
     {
-        // A double tap would be charged twice for the same coins.
-        if (_coins < _minBuyCoins || isBuying) return;
-        isBuying = true;
+        if (_coins < _minBuyCoins) return;
         SoundManager.Current.PlayClickSound();
         var prize = _coins;
         PurchaseManager.Instance.Purchase(ShopManager.PiggyBankProduct, (_, status) =>
         {
-            isBuying = false;
             if (status == PurchaseStatus.Success) Break(prize);
         });
     }
@@ -43,7 +39,6 @@ public sealed class PiggyBankPanel : Component
 
     protected override void OnEnabled()
     {
-        isBuying = false;
         (_minBuyCoins, _maxBuyCoins) = (RemoteConfig.Instance.GetInt("piggy_bank_min_buy", 800), ShopManager.PiggyBankMax);
         _coins = PiggyBank.Savings;
         prizeCount.text = $"<size=24>x</size><size=10> </size>{_coins}";

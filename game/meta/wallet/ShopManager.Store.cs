@@ -37,7 +37,9 @@ public sealed partial class ShopManager
         Balance = MaskedPrefs.Get(CoinsKey);
         PurchaseManager.Instance.Init((productId, status) =>
         {
-            if (status == PurchaseStatus.Success) OnPurchaseSucceed(productId);
+            if (status != PurchaseStatus.Success) return;
+            OnPurchaseSucceed(productId);
+            Instance<LevelMapUIManager>.Live?.ShowSavings();
         });
     }
 

@@ -1,0 +1,60 @@
+using Brazzle.Desktop;
+using Brazzle.Game;
+using Brazzle.Sandbox;
+using Quorvel.Kestrune.Ads;
+
+namespace Brazzle.Tests;
+
+/// <summary>A player on the first map, a few levels in, with the sandbox's services up.</summary>
+public sealed class Islander : IDisposable
+{
+    private readonly string? folder;
+
+    public Islander(int coins = 0, int piggy = 0, int seed = 1, string? folder = null, bool isSeen = false, Action<SandboxServer>? prepare = null)
+    {
+        this.folder = folder;
+        World = GameHost.Create(new GameOptions { Seed = seed, DataFolder = folder, IsSeen = isSeen });
+        Sandbox.GoogleAds.Shows.Outcome = Sandbox.Store.Purchases.Outcome = Outcome.Succeed;
+        prepare?.Invoke(Sandbox.Server);
+        World.RunUntil(() => AdManager.Instance.IsReady);
+        for (var won = 1; won <= 4; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 100);
+        World.Prefs.SetInt(ShopManager.PiggyCoinsKey, piggy);
+        ShopManager.current.AddCoins(coins);
+        OpenMap();
+    }
+
+    public World World { get; }
+    public SandboxServices Sandbox => SandboxServices.Current;
+    public LevelMapUIManager Overlay => LevelMapUIManager.current;
+    public int Coins => ShopManager.current.GetCoins();
+    public string Counter => Overlay.coinsCounterText.text;
+
+    public bool IsMapFree =>
+        Overlay.IsIdle && Overlay.UICanvas.isActive && LevelMapMove.Current.isEnabled && LevelMapManager.current!.isEnabled;
+
+    /// <summary>The wallet and the piggy bank as they would be found if the game died now.</summary>
+    public (int Coins, int Piggy) OnDisk
+    {
+        get
+        {
+            var saved = new PreferenceStore(Path.Combine(folder!, "preferences.json"));
+            return (BZUtil.DecryptInt(saved.GetString("coins"), 0), saved.GetInt(ShopManager.PiggyCoinsKey));
+        }
+    }
+
+    public void OpenMap()
+    {
+        Scenes.Load(LevelFactory.Chapter1Name);
+        World.RunFor(2);
+    }
+
+    public void Tap(string name, float thenSeconds = 2)
+    {
+        World.Tap(name);
+        World.RunFor(thenSeconds);
+    }
+
+    public bool Shows(string name) => World.FindObject(name) is not null;
+
+    public void Dispose() => World.Dispose();
+}
