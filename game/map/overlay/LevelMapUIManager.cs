@@ -56,7 +56,8 @@ public sealed partial class LevelMapUIManager : Component
 
     public void LoadMountainChapter()
     {
-        if (!CanOpen) return;
+        // PENDING(story): drop the test for the scene.
+        if (!CanOpen || !World.Current.Options.Catalog.Scenes.ContainsKey(LevelFactory.PlunderChapterName)) return;
         Sound.PlayClickSound();
         Scenes.Load(LevelFactory.PlunderChapterName);
     }

@@ -13,7 +13,9 @@ public sealed class GiftWindow : SpriteWindow
 
     protected override void OnStarted()
     {
-        var captain = ObjectTemplate.Load("CaptainHead").Spawn(owner).At(-2.94f, 2.72f).InLayer(Layers.Shop, 125);
+        // He leans in from his place, which lies at the very edge of the title screen.
+        var captain = ObjectTemplate.Load("CaptainHead").Build().At(1.2f, 0.5f).Scaled(0.9f);
+        owner.Add(Ui.Group(captain).At(-2.94f, 2.72f).InLayer(Layers.Shop, 125));
         captain.Get<Captain>().LaughHarHarHar();
         SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
 
@@ -52,8 +54,8 @@ public sealed class GiftWindow : SpriteWindow
     {
         public void Register(Catalog catalog) => catalog.Add("GiftWindow", () => new SceneObject("GiftWindow").InLayer(Layers.Shop).With(
             Dimmer.Build(),
-            Ui.Board(580, 700).At(0, -0.9f).PoppingIn().With(
-                Ui.Title("gift_title", 490, Hue.Purple).At(0.4f, 3.16f),
+            Ui.Board(580, 700).At(0, -1.4f).PoppingIn().With(
+                Ui.Title("gift_title", 490, Hue.Purple).At(0, 3.16f),
                 Ui.Card(Hue.Blue, 400, 250).At(0, 1.25f).With(Ui.Rays(240), Ui.Icon("ui/gift", 190).Bobbing()),
                 Ui.Parchment(470, 170).At(0, -0.92f).With(Ui.Text(null, 36, 400, 120, TextStyles.Ink).At(0, 0.03f).As(out var text)),
                 Ui.Button(Hue.Green, "gift_thanks", 340, 104).At(0, -2.4f).Tappable("CloseGift", pulses: true)),

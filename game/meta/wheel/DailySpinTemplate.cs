@@ -83,7 +83,7 @@ internal sealed class DailySpinTemplate : ICatalogSection
     {
         kind = BodyKind.Dynamic,
         inertia = 0.05f,
-        angularDamping = 14,
+        angularDamping = 26,
         shapes = [new BodyShape(new Vector2(0, -FlipperLength / 2), Size: new Vector2(0.12f, FlipperLength))],
         hinge = new Hinge(Vector2.Zero, Limits: (-65, 45), Spring: 40),
     });

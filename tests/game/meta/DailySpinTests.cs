@@ -86,7 +86,7 @@ public class DailySpinTests
         Spin(player);
         var degrees = Window.Wheel.localRotation;
         var struck = new List<int>();
-        Window.Flipper.Collided += _ => { struck.Add((int)(degrees / DailySpin.SlotDegrees)); Console.Write($"{struck[^1]}:{degrees % 36:0}/{Window.Flipper.owner.localRotation:0} "); };
+        Window.Flipper.Collided += _ => struck.Add((int)(degrees / DailySpin.SlotDegrees));
         player.Tap(DailySpin.SpinName, 0);
         for (; Window.Speed > 0; player.World.Step()) degrees += float.Ieee754Remainder(Window.Wheel.localRotation - degrees, 360);
 
