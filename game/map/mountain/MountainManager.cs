@@ -44,7 +44,8 @@ public sealed partial class MountainManager : Component, IMapGate
     /// <summary>The step last started in this run of the game, or 0.</summary>
     private static ref int _lastClickedLevel => ref World.State<Shared>().LastClickedLevel;
 
-    private bool TakesTouches => AllowClick() && !Shop.IsShopActive && !DailySpin.IsDailySpinActive && LevelMapUIManager.current.AllowClick();
+    private bool TakesTouches =>
+        AllowClick() && !Shop.IsShopActive && !DailySpin.IsDailySpinActive && LevelMapUIManager.current.AllowClick();
 
     public bool AllowClick() => _allowClick && !isCinematic;
 
