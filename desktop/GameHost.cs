@@ -1,5 +1,6 @@
 using Brazzle.Game;
 using Brazzle.Sandbox;
+using Quorvel.Kestrune.TestScenes;
 
 namespace Brazzle.Desktop;
 
@@ -8,7 +9,7 @@ public static class GameHost
 {
     public const string FirstScene = MainMenu.SceneName;
 
-    public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly);
+    public static Catalog Catalog { get; } = Catalog.Of(typeof(LevelFactory).Assembly, typeof(TestScene).Assembly);
 
     public static IEnumerable<string> SceneNames => Catalog.Scenes.Keys.Order();
 

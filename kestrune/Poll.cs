@@ -3,7 +3,7 @@ namespace Quorvel.Kestrune;
 /// <summary>How the library's asynchronous operations wait: a look every 50 ms of the world's real time.</summary>
 internal static class Poll
 {
-    private const float Interval = 0.05f;
+    public const float Interval = 0.05f;
 
     public static Task Once() => World.Delay(Interval);
 

@@ -46,6 +46,7 @@ public sealed class KestruneSettings
     public string PreferenceIv { get; set; } = "";
     public string LeaderboardsApiKey { get; set; } = "";
     public string LevelOverrideSecret { get; set; } = "";
+    public string PrivacyPolicyUrl { get; set; } = "";
 
     /// <summary>The base address of the game-services API. The host is chosen when the program starts, never by the asset.</summary>
     public string ApiEndPoint

@@ -25,8 +25,7 @@ public sealed partial class LevelMapUIManager
 
     public void OpenSettings()
     {
-        // PENDING(panels): drop the test for the template.
-        if (CanZoom && ObjectTemplate.Find("SettingPanel") is not null) panel = OpenZoomed(() => gameCamera.Carry("SettingPanel", 0.09f));
+        if (CanZoom) panel = OpenZoomed(() => gameCamera.Carry("SettingPanel", 0.09f));
     }
 
     public void OpenChapterSelection()
@@ -52,8 +51,7 @@ public sealed partial class LevelMapUIManager
 
     private void OpenWindow(string template)
     {
-        // PENDING(panels): drop the test for the template.
-        if (!CanOpen || ObjectTemplate.Find(template) is null) return;
+        if (!CanOpen) return;
         Sound.PlayClickSound();
         panel = HoldMap([Wait.UntilDestroyed(ObjectTemplate.Load(template).Spawn())]);
     }

@@ -1,9 +1,10 @@
+using Quorvel.Kestrune.Setting;
+
 namespace Brazzle.Game;
 
 /// <summary>The game's addresses in the stores and on the web.</summary>
 public static class URLManager
 {
-    public const string PrivacyURL = "https://quorvel.example/privacy";
     public const string FacebookPageURL = "https://www.facebook.com/" + Handle;
     public const string FacebookPageNativeURL = "fb://page/" + FacebookPageId;
     public const string InstagramURL = "https://www.instagram.com/" + Handle;
@@ -17,6 +18,8 @@ public static class URLManager
 
     private const string AppStorePage = "apps.apple.com/app/id" + AppleId;
     private const float FirstIosWithStoreLinks = 7;
+
+    public static string PrivacyURL => KestruneSettings.Instance.PrivacyPolicyUrl;
 
     private static bool IsOldIos => App.Current.Platform == AppPlatform.IPhone && BZUtil.GetiOSVersion() < FirstIosWithStoreLinks;
 
