@@ -31,7 +31,7 @@ public abstract class MoreGamesPanel : Component
         yield return Wait.Until(() => CanList);
 
         (listView.makeRow, listView.bindRow) = (gameTemplate.Build, Bind);
-        while (listView.count < Games.Count || !CrossPromotion.Instance.IsLoaded)
+        do
         {
             // A game joins the list once its downloads are over, so only a longer list can look different.
             yield return Wait.Until(() => listView.count < Games.Count || CrossPromotion.Instance.IsLoaded);
@@ -39,7 +39,6 @@ public abstract class MoreGamesPanel : Component
             listView.count = Games.Count;
             listView.Refresh();
         }
-
-        document.Display("Loading", false);
+        while (listView.count < Games.Count || !CrossPromotion.Instance.IsLoaded);
     }
 }

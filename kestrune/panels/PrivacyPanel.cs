@@ -77,9 +77,14 @@ public abstract class PrivacyPanel : Component
 
         // The player may have closed the window while the server was busy.
         if (!this.IsAlive()) return;
-        if (success) AskForRestart();
-        Document.SetText("Delete-Account-Status", success ? "Account deleted successfully!" : "Account not found!");
+        string status = success ? "Account deleted successfully!" : "Account not found!";
+        Document.SetText("Delete-Account-Status", status);
         Document.Display("Delete-Account-Button", true);
         Document.Display("Later-Button", false);
+        if (!success) return;
+
+        // The status leaves with the confirmation, so the restart panel repeats it.
+        Document.SetText("Restart-Reason", status);
+        AskForRestart();
     }
 }

@@ -39,11 +39,13 @@ public sealed class LevelGridScene : ICatalogSection
         return
         [
             new SceneObject("Camera").With(new Camera { size = 8.2f }),
-            Picture("backgrounds/menu").InLayer(Layers.Background),
-            new SceneObject(Name).With(selection).WithAll(Clouds.Select(place => Picture("panels/cloud").At(place).With(new Wrapping()))),
+            Ui.Group(Picture("menu/sky"), Picture("menu/sea"), Picture("menu/surf"), Picture("menu/beach")).InLayer(Layers.Background),
+            new SceneObject(Name).With(selection).WithAll(Clouds.Select(Cloud)),
             board,
         ];
     }
+
+    private static SceneObject Cloud(Vector2 place) => Picture("menu/cloud").At(place).Scaled(0.7f).With(new Wrapping());
 
     private static SceneObject LevelButton()
     {

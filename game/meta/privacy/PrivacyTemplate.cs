@@ -40,7 +40,8 @@ public static class PrivacyTemplate
     private static SceneObject Restart() => Ui.Board(QuestionWidth, 720, "privacy_restart", Hue.Orange).With(
         Ui.Parchment(590, 290).At(0, 1.05f).With(Ui.Text("privacy_restart_line", 38, 490, 190, TextStyles.Ink)),
         Ui.Button(Hue.Green, "privacy_quit", 460).At(0, -1.2f).OnClick("Quit-Button"),
-        Ui.Button(Hue.Wood, "privacy_later", 340, 100).At(0, -2.45f).OnClick("Later-Button"));
+        Ui.Words("", 36, 560).Named("Restart-Reason").At(0, -2.4f),
+        Ui.Button(Hue.Blue, "privacy_later", 340, 100).At(0, -2.45f).OnClick("Later-Button"));
 
     private static SceneObject Question(string name, SceneObject board) => new SceneObject(name).Inactive().With(Dimmer.Build(), board);
 }

@@ -25,9 +25,9 @@ public sealed class SettingsTemplate : ICatalogSection
             Ui.Button(Hue.Red, "settings_log_out", 540, 104, "ui/friends").At(0, 0.1f).Tappable("FacebookLogout").As(out var logout),
             Ui.Button(Hue.Orange, "settings_save", 274, 100, "panels/cloud-up").At(-1.42f, -1).Tappable("Save").As(out var save),
             Ui.Button(Hue.Orange, "settings_load", 274, 100, "panels/cloud-down").At(1.42f, -1).Tappable("Load").As(out var load),
-            Ui.Text(null, 34, 540, 50, TextStyles.RedInk).At(0, -1.85f).As(out var status),
-            Ui.Button(Hue.Wood, "language", 316, 100, "ui/flag-en").At(-1.64f, -3.28f).Tappable("ChangeLanguage").As(out var language),
-            Ui.Button(Hue.Wood, "privacy", 316, 100, "panels/shield").At(1.64f, -3.28f).Tappable("Privacy"),
+            Ui.Text(null, 34, 540, 50, TextStyle.Flat(Color.Hex(0x14509e))).At(0, -1.85f).As(out var status),
+            Ui.Button(Hue.Blue, "language", 316, 100, "ui/flag-en").At(-1.64f, -3.28f).Tappable("ChangeLanguage").As(out var language),
+            Ui.Button(Hue.Blue, "privacy", 316, 100, "panels/shield").At(1.64f, -3.28f).Tappable("Privacy"),
             Ui.Button(Hue.Green, "ok", 340).At(0, -4.6f).Tappable("Close").As(out var accept));
 
         var panel = new SettingsPanel

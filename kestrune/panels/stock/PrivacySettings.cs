@@ -18,6 +18,7 @@ public sealed class PrivacySettings : PrivacyPanel
         Stock.Sheet("RestartWindow", "privacy_restart", 640, closeName: null).Inactive().With(
             Stock.Text("privacy_restart_line", 36, 620, 180).At(0, 0.9f),
             Stock.Button("Quit-Button", "privacy_quit").At(0, -0.9f),
+            Stock.Line("Restart-Reason", 36, 620).At(0, -2.1f),
             Stock.Button("Later-Button", "privacy_later").At(0, -2.1f)),
         new PrivacySettings { toggleOn = "kestrune/toggle-on", toggleOff = "kestrune/toggle-off" }));
 }
