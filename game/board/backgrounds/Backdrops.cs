@@ -6,8 +6,9 @@ public sealed class Backdrops : ICatalogSection
     private static readonly Backdrop[] All =
     [
         new("Chapter 1/Skull", "chapter-1/skull", Air.Sunshine,
-            ("island/ship", 175, 905, 0.42f), ("kit/gull", 370, 300, 0.6f), ("kit/gull", 740, 380, 0.45f), ("island/crab", 560, 1385, 1),
-            ("kit/wave", 250, 1060, 1), ("kit/wave", 690, 1080, 1), ("kit/spray", 565, 880, 0.9f)),
+            ("island/ship", 175, 905, 0.42f), ("kit/boat", 660, 1100, 1.05f), ("kit/gull", 300, 390, 0.6f),
+            ("kit/gull", 740, 380, 0.45f), ("island/crab", 560, 1385, 1), ("kit/wave", 250, 1060, 1), ("kit/wave", 450, 1110, 1),
+            ("kit/spray", 565, 880, 0.9f)),
         new("Chapter 1/Bridge", "chapter-1/bridge", Air.Sunshine,
             ("kit/gull", 480, 330, 0.55f), ("kit/gull", 590, 390, 0.4f), ("kit/foam", 455, 1135, 0.95f), ("kit/spray", 455, 1030, 1.1f),
             ("kit/boat", 420, 1490, 1.1f), ("kit/ripple", 400, 1370, 1.2f)),
@@ -37,7 +38,7 @@ public sealed class Backdrops : ICatalogSection
             ("kit/ghost-flame", 300, 1010, 0.9f), ("kit/ghost-flame", 600, 1010, 0.9f), ("cave/ghost", 520, 400, 0.8f),
             ("kit/mist", 450, 1360, 1.6f)),
         new("Chapter 2/Lever", "chapter-2/lever", Air.Drips,
-            ("kit/foam", 450, 1050, 1.2f)),
+            ("kit/foam", 450, 1062, 1.4f), ("kit/ripple", 250, 1130, 1.2f)),
         new("Chapter 2/LavaWater", "chapter-2/lava-water", Air.Embers,
             ("kit/foam", 205, 1055, 0.9f), ("kit/spray", 205, 440, 1), ("kit/lava-bubble", 620, 1370, 1.1f),
             ("kit/ripple", 300, 1370, 1.2f), ("kit/mist", 450, 900, 1)),
