@@ -31,6 +31,15 @@ public sealed class MapControlTests
         Assert.Equal((20, 2), (LevelMapManager.LastClickedLevel, LevelMapManager.LastLevelStars));
     }
 
+    [Fact]
+    public void A_node_takes_no_tap_once_a_panel_is_opening()
+    {
+        using var game = Opened(won: 20);
+        LevelMapUIManager.current.OpenChapterSelection();
+        game.World.TapAt(ScreenPointOf(20));
+        Assert.True(Map.AllowClick);
+    }
+
     [Theory]
     [InlineData(100, 500, LevelMapMove.MinimumZoom)]
     [InlineData(200, 250, 5.6f)]
@@ -89,9 +98,10 @@ public sealed class MapControlTests
 
         ChapterSelection OpenPicker()
         {
-            var window = ObjectTemplate.Load("SelectChapter").Spawn(Map.GameCamera).Scaled(0.7f);
-            game.World.RunUntil(() => window.Get<DroppingWindow>().isAtRest);
-            return window.Get<ChapterSelection>();
+            game.World.RunFor(2);
+            game.World.Tap("Chapters");
+            game.World.RunUntil(() => World.Find<DroppingWindow>() is { isAtRest: true });
+            return World.Find<ChapterSelection>()!;
         }
     }
 

@@ -9,11 +9,11 @@ public sealed class MapFixture : IDisposable
 {
     private static readonly Catalog GameCatalog = Catalog.Of(typeof(LevelMapManager).Assembly, typeof(SandboxServices).Assembly);
 
-    public MapFixture(int won, bool isSeen = false)
+    public MapFixture(int won, bool isOnline = false)
     {
-        World = new World(new WorldOptions { Catalog = GameCatalog, IsSeen = isSeen });
+        World = new World(new WorldOptions { Catalog = GameCatalog });
         SandboxServices.Install(World);
-        RemoteConfig.UseFixed();
+        if (!isOnline) RemoteConfig.UseFixed();
         for (var level = 1; level <= won; level++) MaskedPrefs.Set($"level{level}-stars", 2);
         ScoreManager.instance().init();
     }

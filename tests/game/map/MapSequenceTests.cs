@@ -1,4 +1,5 @@
 using Brazzle.Game;
+using Quorvel.Kestrune.Ads;
 using static Brazzle.Tests.MapFixture;
 
 namespace Brazzle.Tests;
@@ -96,6 +97,22 @@ public sealed class MapSequenceTests
         Assert.Equal((2, LevelFactory.NoEffect), (Map.Node(16)!.GetStars(), LevelFactory.LevelReplayEffect));
         Assert.False(Map.DemoMode);
         Assert.Equal(!startsLevel, Map.UICanvas.isActive);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0)]
+    [InlineData(11, 4, 16)]
+    public void About_one_win_in_three_after_level_10_is_followed_by_a_video_offer(int level, int fewest, int most)
+    {
+        using var game = new MapFixture(won: 20, isOnline: true);
+        game.World.RunUntil(() => AdManager.Instance.IsReady);
+        var offers = Enumerable.Range(0, 30).Count(_ =>
+        {
+            (LevelFactory.LevelReplayEffect, LevelMapManager.LastLevelStars) = (level, 2);
+            game.Open(1).World.RunFor(0.3f);
+            return LevelMapUIManager.current.watchAdPanel.isActiveInScene && !LevelMapMove.Current.isEnabled;
+        });
+        Assert.InRange(offers, fewest, most);
     }
 
     [Fact]
