@@ -1,5 +1,5 @@
+using Brazzle.Desktop;
 using Brazzle.Game;
-using Brazzle.Sandbox;
 using Quorvel.Kestrune.Analytics;
 
 namespace Brazzle.Tests;
@@ -7,12 +7,9 @@ namespace Brazzle.Tests;
 /// <summary>A player who has won the first so many levels, each with two stars.</summary>
 public sealed class MapFixture : IDisposable
 {
-    private static readonly Catalog GameCatalog = Catalog.Of(typeof(LevelMapManager).Assembly, typeof(SandboxServices).Assembly);
-
-    public MapFixture(int won, bool isOnline = false)
+    public MapFixture(int won, bool isSeen = false, bool isOnline = false)
     {
-        World = new World(new WorldOptions { Catalog = GameCatalog });
-        SandboxServices.Install(World);
+        World = GameHost.Create(new GameOptions { Seed = 1, IsSeen = isSeen, SurvivesErrors = false });
         if (!isOnline) RemoteConfig.UseFixed();
         for (var level = 1; level <= won; level++) MaskedPrefs.Set($"level{level}-stars", 2);
         ScoreManager.instance().init();
