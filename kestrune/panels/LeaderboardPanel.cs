@@ -73,7 +73,7 @@ public abstract class LeaderboardPanel(int rowCount, Leaderboards.TimeSpan timeS
         return row;
     }
 
-    /// <summary>Unless the server lists the player, the player goes before the first row that does not beat them, if there is one.</summary>
+    /// <summary>Unless the server lists the player, their row goes before the first that does not beat it, if any.</summary>
     private void Arrange(List<LeaderboardScore> page, int rank, LeaderboardScore myScore)
     {
         rows.AddRange(page);

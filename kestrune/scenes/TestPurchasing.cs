@@ -41,5 +41,6 @@ public sealed class TestPurchasing : TestScene
         });
     }
 
-    private void Show(PurchaseStatus status) => button.Show(status == PurchaseStatus.Success ? StockButton.Green : StockButton.Red, $"{status}");
+    private void Show(PurchaseStatus status) =>
+        button.Show(status == PurchaseStatus.Success ? StockButton.Green : StockButton.Red, $"{status}");
 }

@@ -44,7 +44,7 @@ public sealed class LeaderboardsUI() : LeaderboardPanel(rowCount: 50, Leaderboar
             new SceneObject("Medal").At(-2.56f, 0.02f).With(new SpriteRenderer()),
             Ui.Words("", 40, 96).Named("Rank").At(-2.56f, 0.04f),
             Picture("ui/inset", 88, 88).At(-1.52f, 0.03f).With(PictureSlot.Build(84, 84), Picture("panels/frame", 200, 200).Scaled(0.49f)),
-            ListWindow.Field("Name", 36, 232, TextStyles.Ink, TextAlign.Left).At(0.28f, 0.03f),
+            ListWindow.Field("Name", 36, 224, TextStyles.Ink, TextAlign.Left).At(0.2f, 0.03f),
             Picture("ui/inset", 150, 68).At(2.24f, 0.03f).With(
                 Ui.Icon("ui/star", 60).At(-0.58f, 0.02f),
                 Ui.Words("", 36, 96, TextStyles.Gold).Named("Score").At(0.19f, 0.01f)));

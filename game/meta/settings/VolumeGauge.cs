@@ -13,5 +13,6 @@ public sealed record VolumeGauge(SceneObject Bar, SceneObject MuteMark)
 
     public void Mark(int volume) => MuteMark.isActive = volume == 0;
 
-    public void Follow(int volume) => Bar.localScale.X = float.Lerp(Bar.localScale.X, volume / 100f, MathF.Min(FollowRate * Clock.Delta, 1));
+    public void Follow(int volume) =>
+        Bar.localScale.X = float.Lerp(Bar.localScale.X, volume / 100f, MathF.Min(FollowRate * Clock.Delta, 1));
 }

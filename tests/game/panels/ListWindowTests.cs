@@ -50,7 +50,7 @@ public class ListWindowTests : PanelTest
         Scores([("<size=900>Big", "9", Pictures + "deckhand.png"), ("b", "8", Pictures + "missing.png"), ("c", "7", "")]);
         var panel = Show(Leaderboard).Get<LeaderboardPanel>();
         world.RunUntil(() => List.count > 0);
-        Assert.Equal([panel.loadingIcon, panel.loadingIcon, panel.avatars[2]], [PictureOf(0).sprite!, PictureOf(1).sprite!, PictureOf(2).sprite!]);
+        Assert.Equal([panel.loadingIcon, panel.loadingIcon, panel.avatars[2]], Enumerable.Range(0, 3).Select(i => PictureOf(i).sprite));
 
         world.RunFor(2);
         Assert.NotNull(PictureOf(0).photo);

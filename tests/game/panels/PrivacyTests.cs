@@ -44,7 +44,8 @@ public class PrivacyTests : PanelTest
         world.RunFor(1);
         bool isDeleted = result == "ok";
         Assert.Equal(status, TextOf(window, "Delete-Account-Status"));
-        Assert.Equal((isDeleted, !isDeleted, !isDeleted), (IsShown("Quit-Button"), IsShown("Delete-Account-Button"), World.Prefs.HasKey("gdpr")));
+        Assert.Equal((isDeleted, !isDeleted), (IsShown("Quit-Button"), IsShown("Delete-Account-Button")));
+        Assert.Equal(!isDeleted, World.Prefs.HasKey("gdpr"));
         Assert.False(window.Child("Later-Button").isActive);
         if (isDeleted) world.Tap("Quit-Button");
         Assert.Equal(isDeleted, world.IsQuitting);

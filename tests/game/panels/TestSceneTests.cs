@@ -1,3 +1,4 @@
+using Brazzle.Sandbox;
 using Quorvel.Kestrune.Ads;
 using Quorvel.Kestrune.Panels;
 using Quorvel.Kestrune.TestScenes;
@@ -51,7 +52,7 @@ public class TestSceneTests : PanelTest
 
         world.RunUntil(() => World.FindAll<AdUnitUI>().Any(row => row.owner.Get<StockButton>().color == StockButton.Green));
         Assert.True(AdManager.RewardedAd.IsLoaded);
-        Sandbox.GoogleAds.Shows.Outcome = Sandbox.AppLovinMax.Shows.Outcome = Sandbox.IronSource.Shows.Outcome = Brazzle.Sandbox.Outcome.Succeed;
+        Sandbox.GoogleAds.Shows.Outcome = Sandbox.AppLovinMax.Shows.Outcome = Sandbox.IronSource.Shows.Outcome = Outcome.Succeed;
         Tap("Show Rewarded");
         world.RunUntil(() => State("Show Rewarded") == (StockButton.Cyan, "User Rewarded"));
     }
