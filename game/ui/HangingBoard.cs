@@ -19,7 +19,7 @@ public static class HangingBoard
         SceneElement[] frame =
             [new SceneObject("Behind"), Ui.Board(size.X, size.Y), Rope(-corner.X + RopeInset, corner.Y), Rope(corner.X - RopeInset, corner.Y)];
         var root = new SceneObject(name);
-        return root.With(Dimmer.Build(0.4f, () => root.Get<DroppingWindow>().isDown)).Swinging(centerY, [.. frame, .. contents]);
+        return root.With(Dimmer.Build(0.25f, () => root.Get<DroppingWindow>().isDown)).Swinging(centerY, [.. frame, .. contents]);
     }
 
     /// <summary>Makes an object drop and swing like a hanging board, with nothing but <paramref name="contents"/> to show for one.</summary>

@@ -30,12 +30,17 @@ internal sealed class LoadingBoardTemplate : ICatalogSection
 
     private static SceneObject Message(int index) => index switch
     {
-        LoadingBoard.PleaseWait => Ui.Board(560, 380).With(Ui.Spinner(150).At(0, 0.55f), Ui.Text("please_wait", 52, 440, 70).At(0, -0.72f)),
+        LoadingBoard.PleaseWait => PleaseWait(),
         LoadingBoard.Loading => Loading(),
         LoadingBoard.PaymentFailed => PaymentFailed(),
         LoadingBoard.OutOfMoves => OutOfMoves(),
         _ => Ui.Group(),
     };
+
+    private static SceneObject PleaseWait() => Ui.Board(620, 460).With(
+        Ui.Parchment(490, 320).At(0, 0.06f).With(
+            Ui.Spinner(170).At(0, 0.45f),
+            Ui.Text("please_wait", 48, 410, 64, TextStyles.Ink).At(0, -0.82f)));
 
     private static SceneObject Loading() => Ui.Board(620, 550).With(
         Ui.Card(Hue.Blue, 490, 320).At(0, 0.58f),
