@@ -10,6 +10,7 @@ public sealed class DroppingWindow : Component
     private Vector2 velocity;
     private bool isBouncedUp;
     private bool isLeaving;
+    private float cameraHeight;
 
     /// <summary>The hanging board, whose body takes the push that makes it swing.</summary>
     public required SceneObject Board { get; init; }
@@ -43,6 +44,7 @@ public sealed class DroppingWindow : Component
     {
         owner.localScale = new Vector2(cellCount / (ScaleFactor + 9.5f));
         windowYPosition = Camera.Main!.ViewportToWorld(new Vector2(0, RestingShareOfView)).Y;
+        cameraHeight = Camera.Main.owner.position.Y;
     }
 
     public void CalculateHideMargin() => hideYPosition = windowYPosition + HiddenHeight + HideYPositionMargin;
@@ -82,8 +84,18 @@ public sealed class DroppingWindow : Component
     protected override void OnFrame()
     {
         if (!AllowDrop) return;
+        FollowCamera();
         if (isMovingUp) Lift();
         else if (!isLanded) Fall();
+    }
+
+    /// <summary>A map's camera may still be gliding, and a board that kept to the old lines would land out of reach.</summary>
+    private void FollowCamera()
+    {
+        var rise = Camera.Main!.owner.position.Y - cameraHeight;
+        cameraHeight += rise;
+        windowYPosition += rise;
+        hideYPosition += rise;
     }
 
     /// <summary>The fall in reverse: the board dips a little, then rises faster and faster.</summary>

@@ -56,7 +56,11 @@ public sealed class RandomTapper(World world, int seed)
         // A tutorial accepts one move, one button or one cell only, so it takes many more tries of each.
         var isTutorial = board.GameMode == GameManager.GameModes.Hint;
         if (chance.Chance(isTutorial ? 0.15f : 0.03f)) return false;
-        if (chance.Chance(isTutorial ? 0.6f : 0.05f))
+        if (isTutorial && chance.Chance(0.1f))
+        {
+            Tap(board.HintHandObj.screenPosition);
+        }
+        else if (chance.Chance(isTutorial ? 0.6f : 0.05f))
         {
             Tap(board.GameCamera.WorldToScreen(new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows))));
         }

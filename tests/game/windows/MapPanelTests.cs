@@ -82,13 +82,16 @@ public class MapPanelTests
     [Theory]
     [InlineData(-37)]
     [InlineData(37)]
-    public void A_hanging_board_flies_out_alike_at_both_ends_of_a_map(float cameraHeight)
+    public void A_hanging_board_lands_in_view_and_flies_out_wherever_the_camera_goes(float cameraHeight)
     {
         using var world = GameHost.Create(new GameOptions());
         var camera = new SceneObject().At(0, cameraHeight).With(new Camera { size = 6 }).Spawn();
         var window = HangingBoard.Build("Board", new Vector2(600), 0).Spawn(camera).At(0, 12).Get<DroppingWindow>();
         window.DropBoard();
+        camera.TweenLocalPosition(new Vector3(0, cameraHeight + 8, 0), 0.4f);
         world.RunUntil(() => window.isLanded);
+        Assert.Equal(0.68f, window.owner.screenPosition.Y / Screen.Height, 0.001f);
+
         window.MoveUp();
         world.RunFor(0.3f);
         Assert.True(window.isMovingUp);
