@@ -27,6 +27,7 @@ public sealed partial class SvgSource
             cut = new XElement(ancestor.Name, ancestor.Attributes().Where(attribute => attribute.Name != "display"), cut);
         }
 
+        Opacities.FoldIntoPaint(cut);
         cut.AddFirst(GatherDefinitions(source, cut));
         return cut;
     }

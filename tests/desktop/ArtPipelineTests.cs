@@ -54,6 +54,21 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.Equal("RB.B", Squares(drawing));
     }
 
+    [Theory]
+    [InlineData("", "", "fill-opacity")]
+    [InlineData("stroke='red'", "fill='none'", "stroke-opacity")]
+    [InlineData("stroke='red'", "", "opacity")]
+    [InlineData("fill-opacity='.2'", "", "opacity")]
+    public void OpacityMovesIntoThePaintOnlyWhereItLooksTheSame(string group, string shape, string expected)
+    {
+        var path = Path.Combine(folder, "thing.svg");
+        File.WriteAllText(path, Svg + $"<g {group}><circle r='5' opacity='.5' {shape}/></g></svg>");
+
+        var circle = new SvgSource().Cut(path, null).Descendants().Last();
+
+        Assert.Equal(expected, circle.Attributes().Single(attribute => attribute.Value == ".5").Name);
+    }
+
     [Fact]
     public void EveryPictureOfTheGameDrawsSomething()
     {
