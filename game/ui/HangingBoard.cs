@@ -17,12 +17,14 @@ public static class HangingBoard
     {
         var corner = size / IPicture.UnitsPerCell / 2;
         SceneElement[] frame =
-            [new SceneObject("Behind"), Ui.Board(size.X, size.Y), Rope(-corner.X + RopeInset, corner.Y), Rope(corner.X - RopeInset, corner.Y)];
+        [
+            new SceneObject("Behind"), Ui.Board(size.X, size.Y), Rope(RopeInset - corner.X, corner.Y), Rope(corner.X - RopeInset, corner.Y),
+        ];
         var root = new SceneObject(name);
         return root.With(Dimmer.Build(0.25f, () => root.Get<DroppingWindow>().isDown)).Swinging(centerY, [.. frame, .. contents]);
     }
 
-    /// <summary>Makes an object drop and swing like a hanging board, with nothing but <paramref name="contents"/> to show for one.</summary>
+    /// <summary>Makes an object drop and swing like a hanging board, but without the wood, the ropes and the veil.</summary>
     public static SceneObject Swinging(this SceneObject root, float centerY, params SceneElement[] contents)
     {
         var board = new SceneObject("Board").At(0, centerY)

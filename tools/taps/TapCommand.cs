@@ -54,8 +54,8 @@ public sealed class TapCommand : ITool
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start there, not on a level's board" };
         var stay = new Option<bool>("--stay") { Description = "Go back to that scene whenever it is left" };
         var command = new Command("taps", "Tap, swipe and press Back at random in search of faults") { runs, seed, minutes, scene, stay };
-        command.SetAction(parsed =>
-            Run(parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene), parsed.GetValue(stay)));
+        command.SetAction(parsed => Run(
+            parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene), parsed.GetValue(stay)));
         return command;
     }
 

@@ -62,7 +62,9 @@ public sealed partial class MountainManager : Component, IMapGate
     protected override void OnFrame()
     {
         if (isCinematic) Pan();
-        if (AllowClick()) Glide();
+
+        // A board hangs at a height of the world, so a camera that glided on would leave it off the screen.
+        if (AllowClick() && LevelMapUIManager.current.IsIdle) Glide();
         FollowWithParallax();
 
         if (taps.Read(TakesTouches) is { name: LevelNumberHelper.FootName } foot)

@@ -43,7 +43,8 @@ public sealed partial class LevelMapUIManager
         if (!AdManager.Instance.IsReady) return;
 
         var config = RemoteConfig.Instance;
-        _adRewardAmount = Math.Max(SmallestAdReward, Rng.Rules.Range(config.GetInt("min_ad_reward", 10), config.GetInt("max_ad_reward", 20)));
+        var drawn = Rng.Rules.Range(config.GetInt("min_ad_reward", 10), config.GetInt("max_ad_reward", 20));
+        _adRewardAmount = Math.Max(SmallestAdReward, drawn);
         mapRewardPrize.text = MapIcon.Times(_adRewardAmount);
         ViewAdButton.Scaled(0).isActive = true;
         ViewAdButton.TweenScale(1.1f, 0.5f).Eased(Ease.OutBack).Delayed(0.5f);

@@ -30,7 +30,8 @@ public sealed partial class LevelMapUIManager : Component
 
     private bool _isPanelActive => panel is { IsRunning: true } || piggyPayout is { IsRunning: true };
 
-    private bool IsCovered => watchAdPanel.isActiveInScene || _isPanelActive || piggyBankPanel.isActive || inventoryPanel.isActive || isZooming;
+    private bool IsCovered =>
+        watchAdPanel.isActiveInScene || _isPanelActive || piggyBankPanel.isActive || inventoryPanel.isActive || isZooming;
 
     /// <summary>A chapter map shows the canvas while it celebrates a win, but its story would play on under a panel.</summary>
     private bool CanOpen => AllowClick() && LevelMapManager.current is not ({ DemoMode: true } or { AllowClick: false });
@@ -56,8 +57,7 @@ public sealed partial class LevelMapUIManager : Component
 
     public void LoadMountainChapter()
     {
-        // PENDING(story): drop the test for the scene.
-        if (!CanOpen || !World.Current.Options.Catalog.Scenes.ContainsKey(LevelFactory.PlunderChapterName)) return;
+        if (!CanOpen) return;
         Sound.PlayClickSound();
         Scenes.Load(LevelFactory.PlunderChapterName);
     }

@@ -25,8 +25,8 @@ internal static class OverlayTemplate
             Left(0, MapIcon.Named(Hue.Blue, DailySpinIcon.Build(), "map_spin").OnClick("Spin", buttons.OpenSpin)).As(out var spin),
             Left(1, piggy.owner),
             Left(2, MapIcon.Counted(Hue.Orange, offer, out var reward).OnClick("ViewAd", buttons.PlayVideoAd)).Inactive().As(out var video),
-            Right(0, Hue.Green, "satchel", "boosters").OnClick("Boosters", () => Overlay.OpenInventoryPanel()).As(out var inventory),
-            Right(1, Hue.Blue, "mountain", "map_mountain").OnClick("ToMountain", () => Overlay.LoadMountainChapter()).As(out var mountain),
+            Right(0, Hue.Blue, "mountain", "map_mountain").OnClick("ToMountain", () => Overlay.LoadMountainChapter()).As(out var mountain),
+            Right(1, Hue.Green, "satchel", "boosters").OnClick("Boosters", () => Overlay.OpenInventoryPanel()).As(out var inventory),
             Right(2, Hue.Purple, "dice", "map_more_games").OnClick("MoreGames", buttons.ShowMoreGames).As(out var moreGames),
             Footer(buttons).As(out var footer),
             Counter(buttons).As(out var counter),
@@ -62,7 +62,8 @@ internal static class OverlayTemplate
             .With(overlay.UICanvas, boosterPanels, overlay.piggyBankPanel, overlay.watchAdPanel, overlay.LevelUnlockEffect);
     }
 
-    private static SceneObject Left(int row, SceneObject icon) => icon.With(new UiRect(UiRect.TopLeft, ColumnInset, FirstRow - row * RowPitch));
+    private static SceneObject Left(int row, SceneObject icon) =>
+        icon.With(new UiRect(UiRect.TopLeft, ColumnInset, FirstRow - row * RowPitch));
 
     private static SceneObject Right(int row, Hue hue, string picture, string key) =>
         MapIcon.Named(hue, Picture($"overlay/{picture}").At(0, 0.08f), key)

@@ -30,7 +30,8 @@ internal sealed class DailySpinTemplate : ICatalogSection
             Ui.Button(Hue.Red, "spin_stop", 400).Tappable(DailySpin.SpinName, pulses: true),
             BuyButton().Tappable(DailySpin.SpinName),
         ];
-        SceneObject[] icons = [Ui.Icon("ui/coins-2", 190), .. Enumerable.Range(0, (int)Boosters.None).Select(id => Ui.Icon(Ui.BoosterIcon(id), 150))];
+        SceneObject[] icons =
+            [Ui.Icon("ui/coins-2", 190), .. Enumerable.Range(0, (int)Boosters.None).Select(id => Ui.Icon(Ui.BoosterIcon(id), 150))];
         var digits = SpriteDigits.Of(72, [.. Enumerable.Range(1, 6).Select(LeftAligned)]);
 
         var root = HangingBoard.Build("DailySpin", new Vector2(Width, Height), centerY: -1.5f,
@@ -98,6 +99,7 @@ internal sealed class DailySpinTemplate : ICatalogSection
         Ui.Words($"{DailySpin.SpinCost}", 56, 90, TextStyles.On(Hue.Orange)).At(1.28f, 0.08f));
 
     private static SpinButtonBoard ButtonBoard(SceneObject[] buttons) => new SceneObject("SpinBoardPivot").At(0, SpinButtonBoard.LoweredY)
-        .With(Ui.Board(580, 230), HangingBoard.Rope(-1.7f, 1.25f, 0.1f), HangingBoard.Rope(1.7f, 1.25f, 0.1f), Ui.Group(buttons).At(0, -0.04f))
+        .With(Ui.Board(580, 230), HangingBoard.Rope(-1.7f, 1.25f, 0.1f), HangingBoard.Rope(1.7f, 1.25f, 0.1f))
+        .With(Ui.Group(buttons).At(0, -0.04f))
         .Add(new SpinButtonBoard());
 }

@@ -5,12 +5,14 @@ namespace Brazzle.Tests;
 public class DailySpinTests
 {
     /// <summary>Each slot's prize as a place in <see cref="Holdings"/> and an amount.</summary>
-    private static readonly (int Kind, int Amount)[] Table = [(7, 10), (0, 1), (7, 200), (1, 1), (6, 1), (3, 1), (7, 25), (4, 1), (5, 1), (2, 1)];
+    private static readonly (int Kind, int Amount)[] Table =
+        [(7, 10), (0, 1), (7, 200), (1, 1), (6, 1), (3, 1), (7, 25), (4, 1), (5, 1), (2, 1)];
 
     private static DailySpin Window => World.Find<DailySpin>()!;
 
     /// <summary>The count of each booster, then the coins.</summary>
-    private static int[] Holdings => [.. Enumerable.Range(0, 7).Select(ScoreManager.instance().GetBoosterCount), ShopManager.current.GetCoins()];
+    private static int[] Holdings =>
+        [.. Enumerable.Range(0, 7).Select(ScoreManager.instance().GetBoosterCount), ShopManager.current.GetCoins()];
 
     [Fact]
     public void Every_slot_comes_up_and_the_one_at_the_top_is_the_one_that_pays()
@@ -95,6 +97,19 @@ public class DailySpinTests
         Assert.Equal(Enumerable.Range(pegs[0], pegs.Count), pegs);
         player.World.RunUntil(() => Window.WinEffect.isActive);
         Assert.InRange(Window.Flipper.owner.localRotation, -1, 1);
+    }
+
+    [Fact]
+    public void Opened_during_a_glide_up_the_mountain_the_wheel_still_hangs_in_view()
+    {
+        using var player = new Islander();
+        player.Tap("ToMountain");
+        player.World.Drag(new Vector2(540, 1500), new Vector2(540, 400));
+        player.Tap("Spin", 0);
+        var eye = Camera.Main!.owner.position;
+        player.World.RunFor(3);
+        Assert.Equal(eye, Camera.Main.owner.position);
+        Spin(player);
     }
 
     private static void Spin(Islander player)

@@ -10,7 +10,8 @@ public sealed class Islander : IDisposable
 {
     private readonly string? folder;
 
-    public Islander(int coins = 0, int piggy = 0, int seed = 1, string? folder = null, bool isSeen = false, Action<SandboxServer>? prepare = null)
+    public Islander(
+        int coins = 0, int piggy = 0, int seed = 1, string? folder = null, bool isSeen = false, Action<SandboxServer>? prepare = null)
     {
         this.folder = folder;
         World = GameHost.Create(new GameOptions { Seed = seed, DataFolder = folder, IsSeen = isSeen });

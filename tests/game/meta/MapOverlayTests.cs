@@ -9,6 +9,7 @@ public class MapOverlayTests
     [InlineData("CoinShop", "Shop")]
     [InlineData("Chapters", "SelectChapter")]
     [InlineData("Spin", "DailySpin")]
+    [InlineData("Settings", "SettingPanel")]
     public void A_zoomed_panel_holds_the_map_and_Back_closes_it_without_leaving(string button, string window)
     {
         using var player = new Islander();
