@@ -73,7 +73,7 @@ public sealed partial class GameManager
         level.AddTorch(torch);
     }
 
-    private void PlaceSwitch(int code, int column, int row)
+    internal TorchSwitch PlaceSwitch(int code, int column, int row)
     {
         var torchSwitch = ObjectTemplate.Load("Blocks/Switch").Spawn(new Vector3(column, row, 0)).Get<TorchSwitch>();
         torchSwitch.SetLocation(column, row);
@@ -81,6 +81,7 @@ public sealed partial class GameManager
         torchSwitch.Init();
         level.SetBlockLocation(torchSwitch, column, row);
         level.AddTorchSwitch(torchSwitch);
+        return torchSwitch;
     }
 
     private void PlaceTeleporter(int code, int column, int row)

@@ -7,7 +7,7 @@ public sealed partial class Level
     {
         if (BananaLeft > 0 || (TargetScore > 0 && HeaderScore.Current.GetScore() < TargetScore) || MapContainsBlocks()) return false;
         var pools = PoolManager.current;
-        return pools.GetActiveLilipadCount() == 0 && pools.GetActiveFruitCount() == 0 && !HasUnresolvedTile(slot: null);
+        return pools.GetActiveLilipadCount() == 0 && pools.GetActiveFruitCount() == 0 && AreAllPuzzlesSolved();
     }
 
     public bool MapContainsBlocks()
@@ -37,6 +37,8 @@ public sealed partial class Level
 
     /// <summary>Every remaining tile of one of the four puzzles, counted from 0, is the right way up.</summary>
     public bool IsPuzzleSolved(int slot = 0) => !HasUnresolvedTile(slot);
+
+    public bool AreAllPuzzlesSolved() => !HasUnresolvedTile(slot: null);
 
     public void RevealPuzzles(int slot = 0)
     {

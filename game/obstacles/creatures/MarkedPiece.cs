@@ -50,16 +50,6 @@ public sealed class MarkedPiece
         GameManager.current.OnCellsChanged();
     }
 
-    /// <summary>Takes the piece off the board without a score. A fruit lost this way comes again.</summary>
-    public void Remove()
-    {
-        var board = GameManager.current;
-        if (Piece.IsFruit) board.level.BananaLeft++;
-        Piece.owner.isActive = false;
-        board.Pools.RefreshDirts();
-        board.OnCellsChanged();
-    }
-
     /// <summary>Puts an item where the piece was. False, with the piece released, when it or its cell is no longer to be had.</summary>
     public bool ReplaceWith(string item)
     {
@@ -70,7 +60,7 @@ public sealed class MarkedPiece
             return false;
         }
         board.AddItem(item, Cell.Column, Cell.Row);
-        Remove();
+        Piece.Forfeit();
         return true;
     }
 }

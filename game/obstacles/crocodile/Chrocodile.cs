@@ -71,7 +71,7 @@ public sealed class Chrocodile : Component
         {
             SoundManager.Current.PlayOnAudioSource(EatSound);
             figure.Emit(CreatureEffects.Splash, "ripple");
-            mark.Remove();
+            piece.Forfeit();
         }
         else mark.Release();
         yield return Wait.NextFrame;

@@ -38,6 +38,14 @@ public sealed partial class Figure
         foreach (var shard in body.Tree().Where(IsShard).ToList()) Throw(shard, force, below, seconds);
     }
 
+    /// <summary>Deactivates an object after some seconds, fading it out over the last of them.</summary>
+    public static IEnumerable<Wait> DisableBits(float delay, SceneObject bits)
+    {
+        bits.TweenOpacity(0, FadeSeconds).Delayed(delay - FadeSeconds);
+        yield return Wait.Seconds(delay);
+        bits.isActive = false;
+    }
+
     private static bool IsShard(SceneObject part) => part.parent?.name.EndsWith("shards", StringComparison.Ordinal) == true;
 
     private Body Throw(SceneObject piece, float force, float below, float seconds)
@@ -51,7 +59,7 @@ public sealed partial class Figure
         body.velocity = Vector2.Normalize(away) * ScatterSpeed.Pick();
         body.spin = Tumble.Pick();
         body.AddForce(new Vector2(0, force), middle - new Vector2(0, below));
-        piece.TweenOpacity(0, FadeSeconds).Delayed(seconds - FadeSeconds).Then(piece.Destroy);
+        body.StartTask(DisableBits(seconds, piece));
         return body;
     }
 }

@@ -11,8 +11,6 @@ public sealed partial class Figure(Costume costume) : Component
     private static readonly Color FlinchTint = Color.Hex(0xFF7A66);
     private static readonly Vector2 FlinchScale = new(1.25f, 0.75f);
 
-    private bool blinks = true;
-
     /// <summary>All the parts; null in a world that nobody sees.</summary>
     public SceneObject? Rigging => field ??= World.IsSeen ? Dress() : null;
 
@@ -62,15 +60,17 @@ public sealed partial class Figure(Costume costume) : Component
     }
 
     /// <summary>Freezes the motion while the body is lifted and let down again, a step each frame.</summary>
-    public void Jolt(int frames, float step)
+    public IEnumerable<Wait> Jolt(int frames, float step)
     {
-        if (Rigging is { } body) StartTask(Jolting(body, frames, step));
-    }
+        if (Rigging is not { } body) yield break;
+        animator?.speed = 0;
+        for (var frame = 1; frame <= 2 * frames; frame++)
+        {
+            body.localPosition.Y = step * (frames - Math.Abs(frames - frame));
+            yield return Wait.NextFrame;
+        }
 
-    public void StopBlinking()
-    {
-        blinks = false;
-        Hide(costume.Lids);
+        animator?.speed = 1;
     }
 
     protected override void OnCreated()
@@ -81,23 +81,11 @@ public sealed partial class Figure(Costume costume) : Component
     private SceneObject Dress() =>
         owner.Add(Rig.Of(costume.Art).Scaled(costume.Scale).With(new Animator(costume.States) { startsAtRandom = true }));
 
-    private IEnumerable<Wait> Jolting(SceneObject body, int frames, float step)
-    {
-        animator?.speed = 0;
-        for (var frame = 1; frame <= 2 * frames; frame++)
-        {
-            body.localPosition.Y = step * (frames - Math.Abs(frames - frame));
-            yield return Wait.NextFrame;
-        }
-        animator?.speed = 1;
-    }
-
     private IEnumerable<Wait> Blink()
     {
         while (true)
         {
             yield return Wait.Seconds(Rng.Looks.Range(MinBlinkPause, MaxBlinkPause));
-            if (!blinks) yield break;
             Show(costume.Lids);
             yield return Wait.Seconds(BlinkSeconds);
             Hide(costume.Lids);

@@ -11,13 +11,12 @@ public sealed partial class Fire : IFinishing
 
     public bool IsFinishing => blazeRun is { IsRunning: true };
 
-    /// <summary>Puts an item in a piece's place, all in one frame, so that the two never share the cell. Burnt fruit comes again.</summary>
+    /// <summary>Puts an item in a piece's place, all in one frame, so that the two never share the cell.</summary>
     public static void Burn(Jewel piece, string item)
     {
         Board.AddItem(item, piece.column, piece.row);
-        if (piece.IsFruit) Board.level.BananaLeft++;
         Board.OnJewelMove();
-        piece.owner.isActive = false;
+        piece.Forfeit();
     }
 
     /// <summary>Sets one of the cells beside a source alight, or all of them for an inferno.</summary>
@@ -66,7 +65,6 @@ public sealed partial class Fire : IFinishing
 
     private IEnumerable<Wait> RunBlaze(Cell first)
     {
-        SoundManager.Current.PlayCreateFireSound(FastSound);
         var head = cell;
         for (var pass = 0; pass < BlazePasses; pass++)
         {
@@ -76,6 +74,7 @@ public sealed partial class Fire : IFinishing
                 Ignite(next, FlameKind.Blaze, head);
                 head = next;
                 yield return Wait.Seconds(BlazeStepSeconds);
+                if (pass == 0) SoundManager.Current.PlayCreateFireSound(FastSound);
             }
 
             yield return Wait.Seconds(BlazeStepSeconds);

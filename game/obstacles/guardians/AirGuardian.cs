@@ -10,8 +10,6 @@ public sealed class AirGuardian() : SleepingGuardian(moveSpeed: 8, new AudioClip
     protected override void LeaveElement()
     {
         if (Rng.Rules.Range(0, 2) == 1 || Board.Pools.GetActiveJewelCount() <= TooFewJewels || AirTornado.AreStunned) return;
-        // A new creature makes its cell a plain one, which would let pieces into a blaze that has spread under the guardian.
-        if (Level.GetBlockAtLocation(column, row) is not null) return;
         Board.AddItem("Tornado", column, row);
         SoundManager.Current.PlayHitFireSound();
     }

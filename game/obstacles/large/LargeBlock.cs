@@ -10,7 +10,8 @@ public abstract class LargeBlock(AudioClip hitSound) : Obstacle
     /// <summary>Pieces are pushed at this many units below the obstacle, so that they tumble outward.</summary>
     protected const float ForceDepth = 3;
 
-    public int HitsTaken { get; private set; }
+    /// <summary>The hits taken so far.</summary>
+    public int HitPoints { get; private set; }
 
     protected Figure figure => field ??= owner.Get<Figure>();
 
@@ -18,7 +19,7 @@ public abstract class LargeBlock(AudioClip hitSound) : Obstacle
     {
         if (!Cooldown.TryStart()) return;
         Play(hitSound);
-        Break(++HitsTaken);
+        Break(++HitPoints);
     }
 
     /// <summary>Breaks off what that hit takes, counting from 1.</summary>

@@ -6,6 +6,11 @@ public sealed class PirateShip() : LargeBlock(new AudioClip("ship-hit"))
     private const float FlagForce = 140, Force = 160;
     private static readonly string[] cracks = Costume.Numbered("plank", 4);
 
+    public static void EmptyCell(int x, int y) => ClearCell(x, y);
+
+    /// <summary>Breaks a part off and pushes it upward.</summary>
+    public void AddForce(string part, float force) => figure.KnockOff(part, force, ForceDepth);
+
     protected override void Break(int hit)
     {
         switch (hit)
@@ -37,7 +42,7 @@ public sealed class PirateShip() : LargeBlock(new AudioClip("ship-hit"))
     private void ShootOff(string part, float force)
     {
         ShowDust(part);
-        figure.KnockOff(part, force, ForceDepth);
+        AddForce(part, force);
     }
 
     private void Wreck()
@@ -45,6 +50,6 @@ public sealed class PirateShip() : LargeBlock(new AudioClip("ship-hit"))
         ShowDust("hull");
         figure.Emit(CreatureEffects.Explosion, "hull");
         figure.Burst(Force, ForceDepth);
-        for (var cell = 0; cell < Width * Height; cell++) ClearCell(column + cell % Width, row + cell / Width);
+        for (var cell = 0; cell < Width * Height; cell++) EmptyCell(column + cell % Width, row + cell / Width);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Snake() : LargeBlock(new AudioClip("snake-hit"))
             ClearCell(column + across, row + up);
             SnakeLook.SinkSlab(figure, across, up);
         }
-        if (hit == Hits) After(DebrisSeconds, () => owner.isActive = false);
+        if (hit == Hits) StartTask(Figure.DisableBits(DebrisSeconds, owner));
     }
 
     private void BreakHead()

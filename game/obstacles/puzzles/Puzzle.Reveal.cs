@@ -58,15 +58,8 @@ public sealed partial class Puzzle
 
     private void PlaceSwitch()
     {
-        var level = Board.level;
         var torchCode = CellCode.FirstTorch + (IsSingle ? 2 * (index - FirstSwitchTile) : 0);
-        var lever = TorchTemplates.Switch.Spawn(new Vector3(column, row, 0)).Get<TorchSwitch>();
-        lever.SetLocation(column, row);
-        lever.Code = torchCode + 1;
-        lever.Init();
-        lever.TargetTorch = level.GetTorchByCode(torchCode);
-        level.setLevelMapCodeAtLocation(lever.Code, column, row);
-        level.SetBlockLocation(lever, column, row);
-        level.AddTorchSwitch(lever);
+        Board.PlaceSwitch(torchCode + 1, column, row).TargetTorch = Board.level.GetTorchByCode(torchCode);
+        Board.level.setLevelMapCodeAtLocation(torchCode + 1, column, row);
     }
 }

@@ -52,9 +52,17 @@ public sealed partial class Puzzle : Chainable, IFinishing
 
     public override void OnHit(Jewel? jewel, bool neighborHit, int powerUp)
     {
-        if (IsResolved() || _isRotating || !Cooldown.TryStart() || PassToChain(jewel, neighborHit, powerUp)) return;
-        _isRotating = true;
-        StartTask(Rotate());
+        if (IsResolved() || _isRotating || !Cooldown.TryStart()) return;
+        if (!PassToChain(jewel, neighborHit, powerUp))
+        {
+            _isRotating = true;
+            StartTask(Rotate());
+        }
+        else if (Board.level.AreAllPuzzlesSolved())
+        {
+            // Pictures are revealed at the end of a turn, and with the last chain gone no tile will ever turn again.
+            Board.OnPuzzleResolve();
+        }
     }
 
     protected override void OnCreated() => Board.Watch(this);

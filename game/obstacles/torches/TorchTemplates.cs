@@ -9,7 +9,7 @@ internal sealed class TorchTemplates : ICatalogSection
     private static readonly Emitter Wisps =
         Sprays.Smoke(0xC8C4D0, 0) with { Rate = 2.5f, Speed = (0.3f, 0.5f), Size = (0.12f, 0.2f), FadeIn = 0.2f };
 
-    public static ObjectTemplate Switch { get; } = new(() => new SceneObject("Switch").OnBoard().With(
+    private static readonly ObjectTemplate Switch = new(() => new SceneObject("Switch").OnBoard().With(
         new SpriteRenderer(Lever[0]).As(out var lever),
         new SceneObject("Badge").At(0, -0.29f).With(new SpriteRenderer().As(out var badge)),
         new TorchSwitch

@@ -38,6 +38,7 @@ public sealed class FireTests
     [InlineData(CellCode.Bomb)]
     [InlineData(CellCode.Dirt)]
     [InlineData(CellCode.Chained)]
+    [InlineData(CellCode.Toad)]
     public void SomePiecesNeverBurn(int neighbour)
     {
         foreach (var fire in (int[])[CellCode.Fire, CellCode.Inferno, CellCode.Blaze])
@@ -46,6 +47,29 @@ public sealed class FireTests
             Assert.False(board.FireSpreadsAfterMove());
             Assert.True(Fire.Moves.IsBehind, "The move stays open for other fires.");
         }
+    }
+
+    [Fact]
+    public void ABlazeWithNothingToBurnLetsTheBoardRestAndAnotherFireSpread()
+    {
+        using var board = new BoardFixture(Grid([(CellCode.Blaze, Middle, Middle), .. Ring(CellCode.Chained)]));
+        board.PassTurn();
+        Assert.True(board.Board.IsAtRest);
+
+        board.Board.AddItem("Fire", 0, 0);
+        board[0, 0].Destroy();
+        Assert.True(board.FireSpreadsAfterMove());
+        Assert.Equal((1, 2), (board.CountCode(CellCode.Blaze), board.CountCode(CellCode.Fire)));
+    }
+
+    [Fact]
+    public void DirtClosesItsEdgeWhereATorchHasBurntItsNeighbour()
+    {
+        var grid = Grid((CellCode.FirstTorch, 0, 0), (CellCode.NoCell, 0, 1), (CellCode.Dirt, 1, 0), (CellCode.Dirt, 2, 0));
+        using var board = new BoardFixture(grid, isSeen: true);
+        var left = (Dirt)board[2, 0];
+        board.MoveUntil(() => board.Code(1, 0) == CellCode.Fire);
+        Assert.Equal(left.DustSprites[0], left.dustSpriteRenderer.sprite);
     }
 
     [Fact]

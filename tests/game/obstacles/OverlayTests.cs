@@ -37,6 +37,24 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void DrainedWaterComesBackFromItsPoolWholeAndDrainsAgain()
+    {
+        using var board = new BoardFixture(Centered(CellCode.Water), isSeen: true);
+        var water = World.Find<Water>()!;
+        board.Hit(Middle, Middle);
+        board.RunFor(1.1f);
+
+        Water.Pour(0, 0, Water.Direction.Top);
+        Assert.Same(water, board.Level.GetLeavesAtLocation(0, 0));
+        Assert.True(water.surface.isActiveInScene);
+        board.RunUntil(() => water.bubble!.isActiveInScene, seconds: 10.1f);
+
+        board.Hit(0, 0);
+        board.RunFor(1.1f);
+        Assert.Null(board.Level.GetLeavesAtLocation(0, 0));
+    }
+
+    [Fact]
     public void WaterAvoidsLeavesDirtLockedPiecesAndRopes()
     {
         using var board = new BoardFixture(

@@ -83,6 +83,22 @@ public sealed class PuzzleTests
     }
 
     [Fact]
+    public void APictureOpensWhenTheLastThingToGoIsTheChainOfATileThatStartedRight()
+    {
+        using var board = PuzzleBoard(new PuzzleRecord(Switch, Lock: 1), tiles: 9, (80, 6, 0));
+        var last = board.BlockAt<Puzzle>(1, 0);
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var tile in Tiles(board).Except([last])) tile.OnHit(null, neighborHit: false, PowerUps.None);
+            board.RunFor(0.5f);
+        }
+
+        Assert.Equal(0, board.CountCode(CellCode.Crate));
+        board.Hit(1, 0);
+        Assert.Equal((8, 81), (board.CountCode(CellCode.Crate), board.Code(1, 1)));
+    }
+
+    [Fact]
     public void TheGhostPictureLeavesOneGhostAndRocks()
     {
         using var board = PuzzleBoard(new PuzzleRecord(Ghost), tiles: 4);

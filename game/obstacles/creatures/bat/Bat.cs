@@ -33,7 +33,7 @@ public sealed class Bat() : Ghost(hitPoints: 3)
         else Array.ForEach(Costume.Both("wing"), wing => figure.Swap($"{wing}-whole", $"{wing}-torn"));
         figure.Emit(CreatureEffects.Hit);
         Play(HitSound);
-        figure.Jolt(frames: 5, step: 0.05f);
+        StartTask(ShowHitEffect());
     }
 
     protected override void Explode()
@@ -41,6 +41,8 @@ public sealed class Bat() : Ghost(hitPoints: 3)
         Burst(force: 100, below: 1);
         Vanish();
     }
+
+    private IEnumerable<Wait> ShowHitEffect() => figure.Jolt(frames: 5, step: 0.05f);
 
     private IEnumerable<Wait> Fly()
     {
@@ -94,7 +96,7 @@ public sealed class Bat() : Ghost(hitPoints: 3)
         bomb.Place(x, y);
         bomb.LightFuse(color);
         bomb.IsLanded = true;
-        new MarkedPiece(target, PieceHold.None).Remove();
+        target.Forfeit();
         CreatureEffects.Play(CreatureEffects.Smoke, Color.White, bomb.owner.position);
         BatBomb?.Destroy();
         BombColor = null;

@@ -19,9 +19,7 @@ public sealed class Spider() : Crawler(hitPoints: 2)
 
     protected override void OnFrame()
     {
-        if (!Wins(turn) || !CanAct) return;
-        turn.CatchUp();
-        Act(Step());
+        if (Wins(turn)) MoveAround();
     }
 
     protected override void ShowDamage()
@@ -41,11 +39,17 @@ public sealed class Spider() : Crawler(hitPoints: 2)
     {
         var (x, y) = cell;
         if (Level.IsCellLocked(x, y) || Level.GetTeleporterAtLocation(x, y) is not null) return;
-        // A blaze can burn its way under a spider, and a web on top would leave it burning for ever.
-        if (Level.GetBlockAtLocation(x, y) is not null) return;
         Board.AddItem("Web", x, y);
         Play(WebCreateSound);
         Board.OnCellsChanged();
+    }
+
+    /// <summary>A spider that is still stepping leaves the turn to the others.</summary>
+    private void MoveAround()
+    {
+        if (!CanAct) return;
+        turn.CatchUp();
+        Act(Step());
     }
 
     private void ShowWounds()

@@ -16,7 +16,7 @@ public sealed class Toad() : Ghost(hitPoints: 2)
     protected override void OnFrame()
     {
         if (!RunsOut(ref NextJump)) return;
-        Act(Jump());
+        JumpAround();
         NextJump = PauseAfter(JumpInterval);
     }
 
@@ -32,6 +32,8 @@ public sealed class Toad() : Ghost(hitPoints: 2)
         Burst(force: 200, below: 1);
         Vanish();
     }
+
+    private void JumpAround() => Act(Jump());
 
     private IEnumerable<Wait> Jump()
     {

@@ -1,23 +1,15 @@
 using Brazzle.Game;
+using static Brazzle.Tests.ObstacleBoards;
 
 namespace Brazzle.Tests;
 
 /// <summary>A board of plain jewels with no move limit, and some things set down on it.</summary>
 internal static class Arena
 {
-    public const int Size = 7;
-
     public static BoardFixture With(params (int Code, int Column, int Row)[] things) => With(record => record, things);
 
     public static BoardFixture With(Func<LevelRecord, LevelRecord> change, params (int Code, int Column, int Row)[] things) =>
         new(Grid(things), record => change(record with { MaxMoves = 0 }));
-
-    public static string Grid(params (int Code, int Column, int Row)[] things)
-    {
-        var rows = Enumerable.Range(0, Size).Select(_ => Enumerable.Repeat(CellCode.Plain, Size).ToArray()).ToArray();
-        foreach (var (code, column, row) in things) rows[Size - 1 - row][column] = code;
-        return string.Join('\n', rows.Select(row => string.Join(' ', row)));
-    }
 
     public static IEnumerable<Cell> Cells => Enumerable.Range(0, Size * Size).Select(index => new Cell(index / Size, index % Size));
 

@@ -22,7 +22,7 @@ public sealed class CreatureTests
     public void OnlySpacedSilverAndGoldHitsWearACreatureDown(int code, int hits, float lingers)
     {
         // Seen, so that every damage stage and the burst are really built.
-        using var board = new BoardFixture(Arena.Grid((code, 3, 3)), canBeWon: true, isSeen: true);
+        using var board = new BoardFixture(ObstacleBoards.Grid((code, 3, 3)), canBeWon: true, isSeen: true);
         var creature = board.Creature<Ghost>();
         for (var hit = 0; hit < hits; hit++)
         {
@@ -139,23 +139,21 @@ public sealed class CreatureTests
         }
     }
 
-    [Theory]
-    [InlineData(CellCode.HardSpider)]
-    [InlineData(CellCode.AirGuardian)]
-    public void ACreatureLeavesNothingOnABlazeThatSpreadUnderIt(int code)
+    [Fact]
+    public void AnOctopusThatSitsDownOnTheLastMoveHasTheBoardRebuilt()
     {
-        using var board = Arena.With((code, 3, 3));
-        var creature = board.Creature<Ghost>();
-        for (var move = 0; move < 4; move++)
-        {
-            var (column, row) = Arena.CellOf(creature);
-            Fire.Burn(board[column, row], "Blaze");
-            board.RunUntilRest();
-            Fire.LevelSwipes = int.MaxValue;
-            board.PassTurn(3);
-            Assert.NotEqual(new Cell(column, row), Arena.CellOf(creature));
-            Assert.Equal(CellCode.Blaze, board.Code(column, row));
-        }
+        // The only cell that it can jump to holds the jewel of the only move.
+        const string Grid = """
+            b b g 0
+            0 0 b 0
+            0 0 0 0
+            119 0 0 0
+            """;
+        using var board = new BoardFixture(Grid);
+        var octopus = board.Creature<Octopus>(0, 0);
+        board.Board.OnValidSwipe();
+        board.RunUntil(() => Arena.CellOf(octopus) == new Cell(2, 2), 1);
+        board.RunUntil(() => !board.Board.GameRunning, 1);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class GhostAttackTests
     public void AThrownFlameLightsTheThrowersKindOfFire(int code, int fireCode, int fires)
     {
         // With this seed the guardian's two flames pick different jewels.
-        using var board = new BoardFixture(Arena.Grid((code, 3, 3)), seed: 2);
+        using var board = new BoardFixture(ObstacleBoards.Grid((code, 3, 3)), seed: 2);
         board.PassTurnsUntil(() => board.Blocks().Count > 0);
         Assert.Equal(Enumerable.Repeat(fireCode, fires), board.Blocks().Select(cell => board.Code(cell.Column, cell.Row)));
         board.RunUntilRest();
@@ -92,6 +92,19 @@ public sealed class GhostAttackTests
         board.RunFor(1);
         board.RunUntilRest();
         Assert.Empty(board.Blocks());
+    }
+
+    [Fact]
+    public void ReleasingTheLastHeldPieceLetsTheBoardLand()
+    {
+        using var board = BoardFixture.Quiet();
+        var mark = new MarkedPiece(board[3, 3], PieceHold.Still);
+        board.Board.OnJewelMove();
+        board.RunFor(1);
+        Assert.False(board.Board.IsLanded);
+
+        mark.Release();
+        board.RunUntil(() => board.Board.IsLanded, 0.1f);
     }
 
     [Theory]

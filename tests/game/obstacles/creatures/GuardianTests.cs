@@ -60,7 +60,7 @@ public sealed class GuardianTests
     {
         for (var run = 0; run < 5; run++)
         {
-            var grid = Arena.Grid((CellCode.Tornado, 3, 3), (CellCode.GreenLeaves, 3, 4), (CellCode.Lilipad, 3, 2));
+            var grid = ObstacleBoards.Grid((CellCode.Tornado, 3, 3), (CellCode.GreenLeaves, 3, 4), (CellCode.Lilipad, 3, 2));
             using var board = new BoardFixture(grid, record => record with { VerticalRopes = [new(3, 3)] }, seed: run);
             var tornado = board.Creature<AirTornado>();
             board.PassTurn();

@@ -11,7 +11,7 @@ public sealed class LargeBlockTests
     public void CellsAreFreedByTheirOwnHitAndHitsTogetherCountOnce(int code, int bodyCode, string freedBy)
     {
         var cells = freedBy.Select((digit, at) => (Column: 2 + at % 2, Row: 1 + at / 2, Hit: Convert.ToInt32($"{digit}", 16))).ToList();
-        var grid = Arena.Grid([.. cells.Select((cell, index) => (index == 0 ? code : bodyCode, cell.Column, cell.Row))]);
+        var grid = ObstacleBoards.Grid([.. cells.Select((cell, index) => (index == 0 ? code : bodyCode, cell.Column, cell.Row))]);
         // Nothing falls while a power-up is firing, so no cascade adds hits of its own.
         using var board = new BoardFixture(grid, isSeen: true);
         Jewel.JewelLockIds.Add(-1);
