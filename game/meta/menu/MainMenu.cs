@@ -1,5 +1,6 @@
 using Quorvel.Kestrune.Ads;
 using Quorvel.Kestrune.Analytics;
+using Quorvel.Kestrune.Setting;
 using Quorvel.Kestrune.Social;
 
 namespace Brazzle.Game;
@@ -27,7 +28,7 @@ public sealed class MainMenu : Component
 
     public static void SelectStoredLocale() => BZUtil.SetLocale(Prefs.GetString(LocaleKey, Localization.DefaultLocale));
 
-    public static void OpenPrivacyUrl() => App.OpenUrl(URLManager.PrivacyURL);
+    public static void OpenPrivacyUrl() => App.OpenUrl(KestruneSettings.Instance.PrivacyPolicyUrl);
 
     public static void Play()
     {

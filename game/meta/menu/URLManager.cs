@@ -19,7 +19,6 @@ public static class URLManager
     private const string AppStorePage = "apps.apple.com/app/id" + AppleId;
     private const float FirstIosWithStoreLinks = 7;
 
-    public static string PrivacyURL => KestruneSettings.Instance.PrivacyPolicyUrl;
 
     private static bool IsOldIos => App.Current.Platform == AppPlatform.IPhone && BZUtil.GetiOSVersion() < FirstIosWithStoreLinks;
 
