@@ -19,7 +19,7 @@ public class PrivacyTests : PanelTest
         Assert.Equal("Your ID: 1001", TextOf(window, "UserId"));
         Tap("Policy-Button", Toggle, Toggle, "Close");
         Assert.False(window.IsAlive());
-        Assert.Equal([URLManager.PrivacyURL], OpenedLinks);
+        Assert.Equal([KestruneSettings.Instance.PrivacyPolicyUrl], OpenedLinks);
 
         window = OpenWindow(isStock);
         Tap(Toggle, "Close");
