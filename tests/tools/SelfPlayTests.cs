@@ -27,7 +27,7 @@ public sealed class SelfPlayTests
     [InlineData(900)]
     public void OneSeedGivesOneGameWhetherOrNotItIsSeen(int level)
     {
-        var play = new SelfPlay(level, Seed: 7, Players.Random);
+        var play = new SelfPlay(level, Seed: level, Players.Random);
         var unseen = play.Run();
         Assert.Null(unseen.Fault);
         Assert.Equal(unseen, (play with { IsSeen = true }).Run());

@@ -3,8 +3,9 @@ namespace Brazzle.Game;
 // Fitting the view to the screen, and the slides onto the board and off it.
 public sealed partial class GameManager
 {
-    private const float ViewWidth = 9.2f, SquatScreenSize = 7.5f;
-    private const float slideGravity = 9.8f, SlowestSlideIn = 0.2f, FastestSlideIn = 50, SlideOutWindUp = -4;
+    private const float ViewWidth = 9.2f, SquatScreenLimit = 10, SquatScreenSize = 7.5f;
+    private const float slideGravity = 9.8f, SlowestSlideIn = 0.2f, FastestSlideIn = 50;
+    private const float SlideInWindUp = -15, SlideOutWindUp = -4;
 
     private Vector3 cameraLocation;
     private float slideVelocity;
@@ -26,7 +27,7 @@ public sealed partial class GameManager
     {
         gameHeader.SlideIn();
         footer.owner.isActive = true;
-        slideVelocity = float.MinValue;
+        slideVelocity = SlideInWindUp;
         shouldSlideIn = true;
     }
 
@@ -34,7 +35,7 @@ public sealed partial class GameManager
     {
         var aspect = GameCamera.aspect;
         var size = ViewWidth / aspect * 0.5f;
-        GameCamera.size = size / aspect < 10 ? SquatScreenSize : size;
+        GameCamera.size = size / aspect < SquatScreenLimit ? SquatScreenSize : size;
         cameraLocation = new Vector3(level.Columns * 0.5f - 0.5f, level.Rows * 0.5f + 0.3f, -9);
         GameCamera.owner.position = cameraLocation with { X = -level.Columns - 2 };
         if (World.IsSeen) ShowBackground(aspect);
@@ -47,7 +48,7 @@ public sealed partial class GameManager
         var background = ObjectTemplate.Load(Backdrop.Folder + name).Spawn(GameCamera.owner);
         background.localPosition = new Vector3(0, 0, 10);
 
-        var picture = background.Get<SpriteRenderer>().sprite!.Size / 100;
+        var picture = background.Get<SpriteRenderer>().sprite!.Size / IPicture.UnitsPerCell;
         var scale = 2 * GameCamera.size * (aspect > 1 ? aspect / picture.X : 1 / picture.Y);
         background.localScale = new Vector2(scale);
     }

@@ -40,7 +40,7 @@ public sealed partial class GameManager
     public void CheckNoMoreMoves()
     {
         changesChecked = level.Changes;
-        isMoveCheckDue = !IsSettledInPlay || IsAnythingFinishing || !Pools.AllJewelsLanded() || HasUnsupportedPiece();
+        isMoveCheckDue = shouldSlideIn || !IsSettledInPlay || IsAnythingFinishing || !Pools.AllJewelsLanded() || HasUnsupportedPiece();
         if (isMoveCheckDue || level.IsLevelCompleted()) return;
         if (IsOutOfMoves) OnOutOfMoves();
         else if (level.GetHint().length == 0) ForceReSpawn();

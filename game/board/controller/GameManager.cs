@@ -71,6 +71,7 @@ public sealed partial class GameManager : Component
         JewelLockIds.Clear();
         GameMode = GameModes.Init;
         level = ChooseLevel();
+        Pools.Stock();
         PlayMusic();
         GameHeaderObj.isActive = false;
         SessionManager.current.OnLevelStart();

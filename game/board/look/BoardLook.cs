@@ -14,6 +14,7 @@ public static class BoardLook
 
     public static readonly Color Silver = Color.Hex(0xbfe2ff);
     public static readonly Color Gold = Color.Hex(0xffc52e);
+    public static readonly Color Flame = Color.Hex(0xff7a1e);
     public static readonly Color Magic = Color.Hex(0xc77bff);
 
     public static readonly IReadOnlyDictionary<string, Color> JewelTints = new Dictionary<string, Color>

@@ -11,7 +11,7 @@ public sealed class BoosterTemplates : ICatalogSection
     private const float SmokeSeconds = 1.2f;
 
     private static readonly Vector2 Muzzle = new(0, 1.05f);
-    private static readonly Emitter FuseSparks = Trail(Gold, Color.Hex(0xff7a1e)) with { Radius = 0, Size = (0.2f, 0.45f), Speed = (1, 3) };
+    private static readonly Emitter FuseSparks = Trail(Gold, Flame) with { Radius = 0, Size = (0.2f, 0.45f), Speed = (1, 3) };
     private static readonly Emitter Wisps = Puffs("fx/dust", 0, 0.6f, Color.White.WithAlpha(0.6f)) with { Rate = 50, LeavesTrail = true };
 
     private static readonly Motion Tumble = Motion.Loop(0.8f).Rotate("", 0, -360);

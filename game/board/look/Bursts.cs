@@ -25,6 +25,10 @@ public static class Bursts
     public static Emitter Rays(Color color, float reach, float seconds = 0.5f) =>
         Swell("fx/rays", color, reach, seconds) with { Rotation = (0, 360), Spin = 70 };
 
+    /// <summary>The jagged flash at the heart of a blast.</summary>
+    public static Emitter Bang(float reach, float seconds) =>
+        Painted(Swell("fx/flash", Color.White, reach, seconds)) with { Rotation = (0, 360) };
+
     public static Emitter Twinkles(int count, float reach, params Color[] colors) => new("fx/spark")
     {
         Burst = count,
@@ -40,6 +44,9 @@ public static class Bursts
 
     public static Emitter Streaks(int count, float reach, params Color[] colors) => Twinkles(count, 1.4f * reach, colors)
         with { Sprites = ["fx/streak"], Size = (0.6f, 1.2f), Life = (0.25f, 0.5f), FacesMotion = true };
+
+    /// <summary>Laid on as paint, not as light: it keeps its colour over a bright sky, and where many overlap.</summary>
+    public static Emitter Painted(Emitter emitter) => emitter with { IsAdditive = false };
 
     /// <summary>Solid bits that are tossed up and fall.</summary>
     public static Emitter Debris(Sprite sprite, int count, params Color[] colors) => new(sprite)
@@ -87,9 +94,9 @@ public static class Bursts
     [
         Puffs("fx/smoke", 9, reach, Color.Hex(0x6b6470), Color.Hex(0x9a929a)) with { Life = (0.7f, 1.1f), Gravity = 2.5f },
         Puffs("fx/fireball", 10, 0.9f * reach, Color.White) with { Life = (0.3f, 0.55f) },
-        Swell("fx/flash", Color.White, 1.15f * reach, 0.22f) with { Rotation = (0, 360), IsAdditive = false },
-        Flash(Color.Hex(0xff7a1e, 0.55f), 1.3f * reach),
-        Ring(Color.Hex(0xffe0a0, 0.7f), 1.5f * reach),
-        Streaks(16, 1.5f * reach, BoardLook.Gold, Color.White),
+        Painted(Flash(BoardLook.Flame.WithAlpha(0.45f), 1.3f * reach)),
+        Bang(1.15f * reach, 0.22f),
+        Painted(Ring(Color.Hex(0xffe0a0, 0.7f), 1.5f * reach)),
+        Painted(Streaks(16, 1.5f * reach, BoardLook.Gold, Color.White)) with { Radius = 0.3f * reach },
     ];
 }

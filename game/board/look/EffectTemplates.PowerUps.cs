@@ -10,6 +10,9 @@ public sealed partial class EffectTemplates
     private const float BeamLength = 13;
     private const float BoltSeconds = 0.55f;
 
+    /// <summary>A piece draws its silver glow this much longer than it is wide.</summary>
+    private const float SilverGlowStretch = 1.4f;
+
     /// <summary>The bolt is drawn five cells long; the orb scales it to twice its width and to the distance it must span.</summary>
     private static readonly Vector2 BoltFit = new(0.4f, 0.2f);
 
@@ -25,7 +28,7 @@ public sealed partial class EffectTemplates
     private static void RegisterPowerUps(Catalog catalog)
     {
         catalog.Add("Effects/SilverGlow", () => Light("SilverGlow", "board/silver-glow", Color.White).InOrder(GlowOrder)
-            .With(new Animator(("idle", Shimmer)), Aura(Silver)));
+            .With(new Animator(("idle", Shimmer)), Aura(Silver).Scaled(1, 1 / SilverGlowStretch)));
         catalog.Add("Effects/GoldGlow", () => new SceneObject("GoldGlow").InOrder(GlowOrder).With(
             Light("glow", "fx/glow", Gold).Scaled(1.6f), Light("rays", "fx/rays", Gold).Scaled(0.72f),
             new Animator(("idle", Radiate)), Aura(Gold)));
@@ -33,26 +36,27 @@ public sealed partial class EffectTemplates
         catalog.Add("Effects/Thunderbolt", () => Passing(BoltSeconds).With(Bolt().At(0, 5), new ParticleEffect(Flash(Silver, 1))));
 
         AddBurst(catalog, "GoldExplosion", 1, GoldBlast(1.5f));
-        AddBurst(catalog, "DoubleGold", 1.6f, [.. Gathering(Gold, 0.3f), .. Delayed(0.3f, [.. Explosion(2.2f), .. GoldBlast(2.7f)])]);
+        AddBurst(catalog, "DoubleGold", 1.6f, [.. Gathering(Gold, 0.3f), .. Delayed(0.3f, [.. GoldBlast(2.9f), .. Explosion(1.7f)])]);
         AddBurst(catalog, "OrbCharge", 1.1f, [.. Gathering(Magic, 0.6f), Rays(Magic.WithAlpha(0.6f), 1.8f, 1)]);
-        AddBurst(catalog, "OrbHit", 0.8f, Flash(Silver, 0.7f, 0.7f), Ring(Magic, 0.65f), Twinkles(4, 0.6f, Color.White));
+        AddBurst(catalog, "OrbHit", 0.8f, Flash(Magic.WithAlpha(0.6f), 0.7f, 0.7f), Ring(Magic, 0.65f), Twinkles(4, 0.6f, Color.White));
         AddBurst(catalog, "OrbExplosion", 1,
-            Flash(Magic, 2, 0.4f), Rays(Magic, 3), Ring(Magic.WithAlpha(0.7f), 4.5f, 0.55f), Ring(Silver.WithAlpha(0.5f), 3),
-            Streaks(24, 3.5f, Rainbow), Twinkles(26, 3, Rainbow), Debris("fx/shard", 14, Rainbow) with { Speed = (4, 9) });
+            Painted(Flash(Magic, 2, 0.4f)), Rays(Magic, 3), Painted(Ring(Magic, 4.5f, 0.55f)), Ring(Silver.WithAlpha(0.5f), 3),
+            Painted(Streaks(24, 3.5f, Rainbow)), Painted(Twinkles(26, 3, Rainbow)),
+            Debris("fx/shard", 14, Rainbow) with { Speed = (4, 9) });
     }
 
     /// <summary>A ring as the power-up is made, then a slow twinkle for as long as it waits.</summary>
     private static SceneObject Aura(Color color) => new SceneObject("aura").InOrder(EffectOrder).With(new ParticleEffect(
-        Ring(color, 0.9f), Twinkles(8, 0.9f, color),
+        Painted(Ring(color, 0.9f)), Twinkles(8, 0.9f, color),
         Twinkles(0, 0.05f, Color.White) with { Rate = 2.5f, Radius = (0.15f, 0.33f), Size = (0.3f, 0.45f), FadeIn = 0.3f }));
 
     private static Emitter[] GoldBlast(float reach) =>
     [
-        Flash(Color.Hex(0xff7a10, 0.6f), 1.3f * reach, 0.45f),
-        Rays(Gold.WithAlpha(0.6f), 1.5f * reach),
-        Swell("fx/flash", Color.White, 0.95f * reach, 0.3f) with { Rotation = (0, 360), IsAdditive = false },
-        Ring(Gold, 1.35f * reach),
-        Streaks(14, 1.4f * reach, Gold, Color.White),
+        Painted(Flash(Flame.WithAlpha(0.7f), 1.1f * reach, 0.45f)),
+        Rays(Gold.WithAlpha(0.8f), 1.5f * reach),
+        Bang(0.95f * reach, 0.3f),
+        Ring(Gold.WithAlpha(0.8f), 1.35f * reach),
+        Painted(Streaks(14, 1.4f * reach, Gold, Color.White)) with { Radius = 0.3f * reach },
         Stars(12, 1.4f * reach),
     ];
 
@@ -65,12 +69,14 @@ public sealed partial class EffectTemplates
     ];
 
     private static SceneObject Beam(Color tint) => Passing(BeamSeconds + 0.3f).With(
-        Light("lane", "board/lane", tint.WithAlpha(0.8f)),
+        SceneObject.Picture("board/lane").Named("lane").Tinted(tint),
         new SceneObject("head").With(
-            Light("tail", "board/beam", Color.Lerp(tint, Color.White, 0.2f).WithAlpha(0.8f)),
+            Light("tail", "board/beam", Color.Lerp(tint, Color.White, 0.2f).WithAlpha(0.6f)),
             SceneObject.Picture("board/beam-head")),
         new SceneObject("sparks").With(
-            new ParticleEffect(Flash(tint, 0.9f), Twinkles(18, 8, tint, Color.White) with { Direction = (-3, 3), Speed = (4, 40) })),
+            new ParticleEffect(
+                Painted(Flash(tint.WithAlpha(0.6f), 0.9f)),
+                Twinkles(18, 8, tint, Color.White) with { Direction = (-3, 3), Speed = (4, 40) })),
         new Animator(("shoot", Shoot)));
 
     private static SceneObject Bolt() => Rig.Of("board/bolt").With(new Animator(("crackle", Crackle)));

@@ -17,14 +17,15 @@ public sealed partial class EffectTemplates : ICatalogSection
         foreach (var (color, tint) in JewelTints)
         {
             AddBurst(catalog, $"Shatter-{color}", 0.85f,
-                Swell($"jewels/{color}#body", Color.White, 1.3f, 0.13f, growth: 1.35f) with { IsAdditive = false },
+                Painted(Swell($"jewels/{color}#body", Color.White, 1.3f, 0.13f, growth: 1.35f)),
                 Flash(tint.WithAlpha(0.5f), 0.6f, 0.22f), Ring(tint.WithAlpha(0.6f), 0.7f, 0.25f),
                 Debris("fx/shard", 7, tint) with { Size = (0.65f, 1.3f) }, Twinkles(2, 0.8f, Color.White));
             catalog.Add($"Effects/SilverBeam-{color}", () => Beam(tint));
         }
 
-        AddBurst(catalog, "Shatter-fruit", 0.85f, Rays(Gold, 1.2f),
-            Debris("jewels/banana", 1, Color.White) with { Direction = 90, Speed = 7, Size = 1, Life = 0.8f, Rotation = 0 });
+        AddBurst(catalog, "Shatter-fruit", 1,
+            Painted(Rays(Gold, 1.8f, 0.7f)), Painted(Ring(Gold, 1.1f)), Stars(10, 1.6f),
+            Debris("jewels/banana", 1, Color.White) with { Direction = 90, Speed = 9, Size = 1, Growth = 2, Life = 0.9f, Spin = 200 });
         AddBurst(catalog, "Shatter-lilipad", 0.85f, Ring(Silver, 0.8f), Debris("fx/confetti", 8, Leaf), Debris("fx/drop", 5, Silver));
         AddBurst(catalog, "LilipadFlower", 1.3f,
             Debris("jewels/lilipad#flower", 1, Color.White) with { Direction = (65, 115), Speed = 6, Size = 1, Growth = 1.3f, Life = 1.2f },

@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>Objects of one kind, each made when first needed and free again once it is deactivated.</summary>
+/// <summary>Objects of one kind, each free again once it is deactivated.</summary>
 internal sealed class Pool<T>(Func<int, T> make, Func<T, bool> isFree, int limit = int.MaxValue)
     where T : class
 {
@@ -14,7 +14,12 @@ internal sealed class Pool<T>(Func<int, T> make, Func<T, bool> isFree, int limit
             if (isFree(member)) return member;
         }
         if (Members.Count >= limit) return null;
-        Members.Add(make(Members.Count));
+        Fill(Members.Count + 1);
         return Members[^1];
+    }
+
+    public void Fill(int count)
+    {
+        while (Members.Count < count) Members.Add(make(Members.Count));
     }
 }

@@ -1,9 +1,31 @@
 namespace Brazzle.Game;
 
-// Effects are only seen, so without a window there are none; nor when a pool with a limit is all in use.
+// Effects are only seen, so without a window there are none; nor when a pool that does not grow is all in use.
 public sealed partial class PoolManager
 {
     private static readonly Vector2 GoldGlowScale = new(1.2f);
+
+    // How many of each effect are made with the board, and whether more are made when all of those are showing.
+    private static readonly Dictionary<string, (int Stock, bool Grows)> EffectKinds = new()
+    {
+        ["TimeBonus"] = (20, true),
+        ["Shatter"] = (40, false),
+        ["SilverGlow"] = (40, true),
+        ["GoldGlow"] = (12, true),
+        ["GoldExplosion"] = (12, true),
+        ["SilverBeam"] = (20, true),
+        ["Touch"] = (4, false),
+        ["Score"] = (100, false),
+        ["SpawnStar"] = (100, false),
+        ["Dust"] = (10, false),
+        ["Thunderbolt"] = (4, true),
+        ["OrbBolt"] = (20, true),
+        ["OrbCharge"] = (5, true),
+        ["OrbExplosion"] = (5, true),
+        ["OrbHit"] = (25, true),
+        ["DoubleGold"] = (2, true),
+        ["LilipadFlower"] = (0, true),
+    };
 
     private readonly Dictionary<(string Name, string? Variant), Pool<SceneObject>> effects = [];
 
@@ -17,7 +39,7 @@ public sealed partial class PoolManager
 
     public SceneObject? GetTimeBonus() => TakeEffect("TimeBonus");
 
-    public SceneObject? GetPooledTouchEffect() => TakeEffect("Touch", limit: 4);
+    public SceneObject? GetPooledTouchEffect() => TakeEffect("Touch");
 
     public SceneObject? GetPooledSilverEffect() => TakeEffect("SilverGlow");
 
@@ -33,14 +55,13 @@ public sealed partial class PoolManager
     public SceneObject? GetPooledSilverExplosion(string color) =>
         TakeEffect("SilverBeam", Colors[IndexOf(color) % JewelColors.Plain.Count]);
 
-    public JewelScore? GetPooledScore() => TakeEffect("Score", limit: 100)?.Find<JewelScore>();
+    public JewelScore? GetPooledScore() => TakeEffect("Score")?.Find<JewelScore>();
 
-    public SceneObject? GetPooledSpawnStarEffect() => TakeEffect("SpawnStar", limit: 100);
+    public SceneObject? GetPooledSpawnStarEffect() => TakeEffect("SpawnStar");
 
-    public SceneObject? GetPooledDustEffect() => TakeEffect("Dust", limit: 10);
+    public SceneObject? GetPooledDustEffect() => TakeEffect("Dust");
 
-    public SceneObject? GetPooledJewelShatter(string color) =>
-        color is "" or JewelColors.Orb ? null : TakeEffect("Shatter", color, limit: 40);
+    public SceneObject? GetPooledJewelShatter(string color) => color is "" or JewelColors.Orb ? null : TakeEffect("Shatter", color);
 
     public SceneObject? GetPooledLilipadFlower() => TakeEffect("LilipadFlower");
 
@@ -56,16 +77,24 @@ public sealed partial class PoolManager
 
     public SceneObject? GetPooledDoubleGoldEffect() => TakeEffect("DoubleGold");
 
-    private SceneObject? TakeEffect(string name, string? variant = null, int limit = int.MaxValue)
+    private void StockEffects()
     {
-        if (!World.IsSeen) return null;
-        if (!effects.TryGetValue((name, variant), out var pool))
+        foreach (var (name, (stock, _)) in EffectKinds)
         {
-            effects[(name, variant)] = pool = EffectPool(variant is null ? $"Effects/{name}" : $"Effects/{name}-{variant}", limit);
+            string?[] variants = name is "Shatter" or "SilverBeam" ? [.. JewelColors.Plain] : [null];
+            foreach (var variant in variants) EffectPool(name, variant).Fill(stock);
         }
-        return pool.Take();
     }
 
-    private static Pool<SceneObject> EffectPool(string template, int limit) =>
-        new(_ => Make(template), effect => effect.IsAlive() && !effect.isActive, limit);
+    private SceneObject? TakeEffect(string name, string? variant = null) => World.IsSeen ? EffectPool(name, variant).Take() : null;
+
+    private Pool<SceneObject> EffectPool(string name, string? variant) =>
+        effects.TryGetValue((name, variant), out var pool) ? pool : effects[(name, variant)] = NewEffectPool(name, variant);
+
+    private static Pool<SceneObject> NewEffectPool(string name, string? variant)
+    {
+        var template = variant is null ? $"Effects/{name}" : $"Effects/{name}-{variant}";
+        var (stock, grows) = EffectKinds[name];
+        return new(_ => Make(template), effect => effect.IsAlive() && !effect.isActive, limit: grows ? int.MaxValue : stock);
+    }
 }

@@ -65,6 +65,11 @@ public sealed partial class PoolManager
         }
     }
 
+    /// <summary>Pieces need no telling: each looks for a way down by itself once the board is unsettled.</summary>
+    public void UnlandJewels()
+    {
+    }
+
     private static bool IsActiveJewel(Jewel piece) => piece.IsActive && piece.Rank < RanksPerKind;
 
     private static int CountActive(Pool<Jewel> pool)

@@ -5,6 +5,7 @@ public sealed partial class PoolManager : Component
 {
     // Jewels rank first, colours interleaved; then come bombs, fruit, lily pads and dirt.
     private const int RanksPerKind = 1 << 16;
+    private const int JewelsPerColor = 40;
 
     private readonly List<Jewel> pieces = [];
     private readonly Pool<Jewel>[] jewels;
@@ -28,6 +29,14 @@ public sealed partial class PoolManager : Component
     public IEnumerable<Jewel> ActivePieces => pieces.Where(piece => piece.IsActive);
 
     private static Level Level => GameManager.current.level;
+
+    /// <summary>Makes ahead what play will need, so that no cascade stutters. Where nobody looks, that does not matter.</summary>
+    public void Stock()
+    {
+        if (!World.IsSeen) return;
+        foreach (var pool in jewels) pool.Fill(JewelsPerColor);
+        StockEffects();
+    }
 
     public Jewel GetPooledJewel(string? color) => jewels[IndexOf(color)].Take()!;
 

@@ -73,10 +73,13 @@ public sealed partial class Captain() : Speaker(Mouths.Rest)
 
     private IEnumerable<Wait> SpellOut(string code, bool laugh)
     {
-        anim.SetTrigger((laugh ? Laughing : Talking).Trigger);
+        Mood? shown = null;
         foreach (var token in code.Split(' '))
         {
             if (token is not [var letter, > '0' and <= '9' and var hold] || Mouths.For(letter, laugh) is not { } shape) continue;
+            var mood = shape == Mouths.Rest ? Resting : laugh ? Laughing : Talking;
+            if (mood != shown) anim.SetTrigger(mood.Trigger);
+            shown = mood;
             ShowMouth(shape);
             yield return Wait.Seconds((hold - '0') * SecondsPerHold);
         }

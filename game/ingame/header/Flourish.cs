@@ -6,7 +6,11 @@ public sealed class Flourish : Component
     private const float Seconds = 1;
 
     private static readonly Emitter[] Sparkle =
-        [Bursts.Flash(BoardLook.Gold, 1), Bursts.Rays(BoardLook.Gold, 1.3f), Bursts.Ring(Color.White, 1.1f), Bursts.Stars(14, 1.5f)];
+    [
+        Bursts.Flash(BoardLook.Gold.WithAlpha(0.35f), 1),
+        Bursts.Painted(Bursts.Ring(BoardLook.Gold, 1.3f, 0.5f)),
+        Bursts.Stars(14, 1.5f) with { Radius = 0.5f, Size = (0.6f, 1) },
+    ];
 
     /// <summary>One that plays as soon as it is in the scene, unless it is made inactive.</summary>
     public static SceneObject Make() => new SceneObject("Flourish").InOrder(10).With(new ParticleEffect(Sparkle), new Flourish());

@@ -68,7 +68,11 @@ public sealed class HeaderScore : Component
     private void ShowScore()
     {
         digits.Show(_displayScore);
-        if (!targetTrack.isActive) return;
+        if (level.TargetScore > 0) ShowTargetScore();
+    }
+
+    private void ShowTargetScore()
+    {
         var step = Math.Clamp((long)_displayScore * BarSteps / level.TargetScore - 1, 0, BarSteps - 1);
         var width = BarStartWidth + step * BarTravel / BarSteps;
         targetScoreRenderer.size = targetScoreRenderer.size with { X = width };

@@ -56,6 +56,19 @@ public sealed class BoosterTests
         Assert.Contains(board.Level.AllPieces(), piece => piece.PowerUp == PowerUps.Silver);
     }
 
+    [Fact]
+    public void AVideoWatchedBeforeTheLevelGivesOneOrbAndTakesNoPotion()
+    {
+        using var board = BoardFixture.Quiet(prepare: world => world.Scenes.Loaded += _ =>
+        {
+            Stock.SetBoosterCount((int)Boosters.OrbPotion, 1);
+            GameManager.current.AddVideoFreeBooster = true;
+        });
+        board.RunFor(1);
+        Assert.Single(board.Level.AllPieces(), piece => piece.IsOrb);
+        Assert.Equal((1, true), (Stock.GetBoosterCount((int)Boosters.OrbPotion), SessionManager.current.LevelBoosterUsed));
+    }
+
     [Theory]
     [InlineData("b b . b 0 0\n0 0 0 0 0 r", 1, 0)]
     [InlineData("2 2 0 0 0 0\n0 0 0 0 0 r", 0, 1)]

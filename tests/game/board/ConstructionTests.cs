@@ -62,6 +62,17 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void ABlastOnABoardThatIsSeenMakesNoNewObjects()
+    {
+        using var board = new BoardFixture("b b . b .\n. . 2 . .\n. . 3 . .\n. . . . .", isSeen: true);
+        var before = Objects().ToHashSet();
+        board.Swap(2, 1, 2, 2);
+        Assert.Empty(Objects().Except(before).Select(made => made.name));
+
+        IEnumerable<SceneObject> Objects() => board.World.Roots.SelectMany(root => root.Tree(onlyActive: false));
+    }
+
+    [Fact]
     public void AWaitingBoardAllocatesNothing()
     {
         using var board = BoardFixture.Quiet();

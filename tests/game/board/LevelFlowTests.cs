@@ -52,6 +52,41 @@ public sealed class LevelFlowTests
         Assert.Equal(result, board.Mode);
     }
 
+    [Theory]
+    [InlineData(CellCode.Crab)]
+    [InlineData(CellCode.FirstTorch + 1)]
+    [InlineData(CellCode.FirstPuzzleTile)]
+    public void ACreatureSwitchOrTileFinishedOffByTheLastMoveWinsTheLevel(int code)
+    {
+        const int Sword = 4;
+        var torch = CellCode.IsSwitch(code) ? code - 1 : CellCode.NoCell;
+        var grid = $"b b . b 0 {code}\n. . . . 0 0\n0 0 0 0 0 {torch}";
+
+        // A rehearsal tells how many hits it takes, so that the last of them can be the last move's.
+        var hits = 0;
+        using (var rehearsal = Start())
+        {
+            while (rehearsal.Mode == GameModes.Play && hits++ < 10) Strike(rehearsal);
+        }
+
+        using var board = Start();
+        for (var hit = 1; hit < hits; hit++) Strike(board);
+        board.Board.OnValidSwipe();
+        board.Hit(5, 2);
+        board.Board.CheckNoMoreMoves();
+        Assert.False(board.Level.IsLevelCompleted());
+        board.RunFor(3);
+        Assert.Equal(GameModes.LevelCleared, board.Mode);
+
+        BoardFixture Start() => new(grid, level => level with { MaxMoves = 1, Puzzles = [new(Sword)] }, canBeWon: true);
+
+        static void Strike(BoardFixture board)
+        {
+            board.Hit(5, 2);
+            board.RunFor(3);
+        }
+    }
+
     [Fact]
     public void ABoardWithNoMoveReplacesItsPlainJewelsOnly()
     {
