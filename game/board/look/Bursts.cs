@@ -42,8 +42,13 @@ public static class Bursts
         IsAdditive = true,
     };
 
-    public static Emitter Streaks(int count, float reach, params Color[] colors) => Twinkles(count, 1.4f * reach, colors)
-        with { Sprites = ["fx/streak"], Size = (0.6f, 1.2f), Life = (0.25f, 0.5f), FacesMotion = true };
+    public static Emitter Streaks(int count, float reach, params Color[] colors) => Twinkles(count, 1.4f * reach, colors) with
+    {
+        Sprites = ["fx/streak"],
+        Size = (0.6f, 1.2f),
+        Life = (0.25f, 0.5f),
+        FacesMotion = true,
+    };
 
     /// <summary>Laid on as paint, not as light: it keeps its colour over a bright sky, and where many overlap.</summary>
     public static Emitter Painted(Emitter emitter) => emitter with { IsAdditive = false };

@@ -75,7 +75,7 @@ public sealed class LevelFlowTests
         board.Hit(5, 2);
         board.Board.CheckNoMoreMoves();
         Assert.False(board.Level.IsLevelCompleted());
-        board.RunFor(3);
+        board.RunFor(4);
         Assert.Equal(GameModes.LevelCleared, board.Mode);
 
         BoardFixture Start() => new(grid, level => level with { MaxMoves = 1, Puzzles = [new(Sword)] }, canBeWon: true);
@@ -83,8 +83,17 @@ public sealed class LevelFlowTests
         static void Strike(BoardFixture board)
         {
             board.Hit(5, 2);
-            board.RunFor(3);
+            board.RunFor(4);
         }
+    }
+
+    [Fact]
+    public void NoMovesAreOfferedWhenTheLastOneBurnsABombDown()
+    {
+        using var board = new BoardFixture("b b . b 0 5\n. . . . 0 0", level => level with { BombPhase = 1 });
+        HeaderMoves.current.SetMoves(1);
+        board.Swap(3, 1, 2, 1);
+        Assert.Equal(GameModes.MissionFailed, board.Mode);
     }
 
     [Fact]
