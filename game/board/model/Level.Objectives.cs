@@ -38,6 +38,12 @@ public sealed partial class Level
     /// <summary>Every remaining tile of one of the four puzzles, counted from 0, is the right way up.</summary>
     public bool IsPuzzleSolved(int slot = 0) => !HasUnresolvedTile(slot);
 
+    public bool IsPuzzle2Solved() => IsPuzzleSolved(1);
+
+    public bool IsPuzzle3Solved() => IsPuzzleSolved(2);
+
+    public bool IsPuzzle4Solved() => IsPuzzleSolved(3);
+
     public bool AreAllPuzzlesSolved() => !HasUnresolvedTile(slot: null);
 
     public void RevealPuzzles(int slot = 0)
@@ -47,6 +53,12 @@ public sealed partial class Level
             for (var row = 0; row < Rows; row++) GetTile(column, row, slot)?.Reveal();
         }
     }
+
+    public void RevealPuzzles2() => RevealPuzzles(1);
+
+    public void RevealPuzzles3() => RevealPuzzles(2);
+
+    public void RevealPuzzles4() => RevealPuzzles(3);
 
     private bool HasUnresolvedTile(int? slot)
     {

@@ -1,7 +1,7 @@
 namespace Brazzle.Game;
 
 /// <summary>The fuse of a bomb piece: it counts the player's moves down, and loses the level when it runs out.</summary>
-public sealed class Bomb : Component
+public sealed class Bomb : Component, IFinishing
 {
     private const int BurnFrames = 10;
     private const float BlastSeconds = 1.5f;
@@ -22,6 +22,9 @@ public sealed class Bomb : Component
     /// <summary>Moves left before the explosion.</summary>
     public int explosionDelay { get; private set; }
 
+    /// <summary>The fuse has run out, or does with the move just made. No moves are sold for a level about to be lost.</summary>
+    public bool IsFinishing => explosionDelay <= (_levelSwipes.IsBehind ? 1 : 0);
+
     private static GameManager Board => GameManager.current;
 
     public void SetColor(string color) => spriteRenderer.sprite = BombSprites.GetValueOrDefault(color) ?? spriteRenderer.sprite;
@@ -41,7 +44,11 @@ public sealed class Bomb : Component
         PoolManager.Show(PoolManager.current.GetPooledJewelShatter(_jewelRef.color), owner.position);
     }
 
-    protected override void OnCreated() => _jewelRef = owner.Get<Jewel>();
+    protected override void OnCreated()
+    {
+        _jewelRef = owner.Get<Jewel>();
+        Board.Watch(this);
+    }
 
     protected override void OnEnabled()
     {
