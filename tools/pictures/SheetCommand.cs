@@ -17,16 +17,26 @@ public sealed class SheetCommand : ITool
 
     public Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("folder") { Description = "A folder of SVG files" }.AcceptExistingOnly();
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "A folder of SVG files", Arity = ArgumentArity.ZeroOrOne }
+            .AcceptExistingOnly();
+        var levels = new Option<string>("--levels") { HelpName = "LIST", Description = "Draw these level files instead, on numbered pages" };
         var output = new Option<string>("--out") { Description = "The PNG to write", DefaultValueFactory = _ => "sheet.png" };
         var cell = new Option<int>("--cell") { Description = "Each picture's room in pixels", DefaultValueFactory = _ => 184 };
         var parts = new Option<bool>("--parts") { Description = "Show each named part too" };
-        var command = new Command("sheet", "Draw a folder of art as one labelled picture") { folder, output, cell, parts };
+        var command = new Command("sheet", "Draw a folder of art, or levels, as labelled thumbnails") { folder, levels, output, cell, parts };
         command.SetAction(parsed =>
         {
-            var entries = Find(parsed.GetValue(folder)!.FullName, parsed.GetValue(parts)).ToList();
+            var room = Math.Clamp(parsed.GetValue(cell), CaptionHeight, SheetWidth - 2 * Padding);
+            if (parsed.GetValue(levels) is { } list)
+            {
+                new LevelSheet(LevelFiles.Locate(), room).Save(PlayCommand.ParseLevels(list), parsed.GetValue(output)!);
+                return;
+            }
+
+            var art = parsed.GetValue(folder) ?? throw new StartupException("Name a folder or --levels.", StartupException.BadOption);
+            var entries = Find(art.FullName, parsed.GetValue(parts)).ToList();
             if (entries.Count == 0) throw new StartupException("The folder holds no SVG file.", StartupException.BadOption);
-            using var sheet = Draw(entries, Math.Clamp(parsed.GetValue(cell), CaptionHeight, SheetWidth - 2 * Padding));
+            using var sheet = Draw(entries, room);
             Screenshots.WritePng(sheet, parsed.GetValue(output)!);
         });
         return command;

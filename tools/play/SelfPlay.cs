@@ -34,6 +34,9 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
     /// <summary>Simulate all that a window would show.</summary>
     public bool IsSeen { get; init; }
 
+    /// <summary>Stop as soon as the result is known, before the moves left over are turned into points.</summary>
+    public bool SkipsEnding { get; init; }
+
     public PlayResult Run()
     {
         BoardSession? session = null;
@@ -94,7 +97,7 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
     private PlayResult Finish(BoardSession session)
     {
         var board = session.Board;
-        if (board.HasEnded)
+        if (board.HasEnded && !SkipsEnding)
         {
             // Once the camera leaves, the score is final; a little longer shows whether anything undoes the result.
             session.Await(() => board.shoudSlideOut || board.HasSlidOut, EndingLimit, "finish its ending");

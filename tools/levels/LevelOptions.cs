@@ -1,0 +1,24 @@
+using System.CommandLine;
+using Brazzle.Game;
+
+namespace Brazzle.Tools;
+
+/// <summary>The options that the level commands share.</summary>
+internal static class LevelOptions
+{
+    public static Option<string> Levels() =>
+        new("--levels") { HelpName = "LIST", Description = "Such as 1-20,47", DefaultValueFactory = _ => $"1-{LevelFactory.TotalLevels}" };
+
+    public static Option<int> Seed(int usual, string description = "The seed of each level's first play") =>
+        new("--seed") { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
+
+    public static Option<int> Plays(int usual, string description)
+    {
+        var plays = new Option<int>("--plays") { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
+        plays.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var text }] && !(int.TryParse(text, out var count) && count > 0)) result.AddError("--plays must be 1 or more.");
+        });
+        return plays;
+    }
+}
