@@ -32,7 +32,7 @@ public sealed partial class EffectTemplates : ICatalogSection
             Debris("fx/drop", 6, Color.Hex(0xffa6d2)) with { Size = (0.3f, 0.5f) });
         AddBurst(catalog, "Touch", 0.45f, Flash(Color.White.WithAlpha(0.45f), 0.55f), Twinkles(3, 0.6f, Color.White) with { Life = 0.4f });
         AddBurst(catalog, "SpawnStar", 0.8f, Flash(Gold, 0.6f), Stars(6, 0.8f));
-        AddBurst(catalog, "Dust", 0.85f, Puffs("fx/dust", 7, 0.9f, Color.Hex(0xe8d4b0, 0.85f), Color.Hex(0xc8b090, 0.85f)));
+        AddBurst(catalog, "Dust", 0.85f, Puffs("fx/dust", 6, 0.6f, Color.Hex(0xe8d4b0, 0.7f), Color.Hex(0xc8b090, 0.7f)));
         catalog.Add("Effects/Score", Score);
         catalog.Add("Effects/TimeBonus", () => Passing(1).With(SceneObject.Picture("board/hourglass"), new Animator(("float", FloatUp))));
         RegisterPowerUps(catalog);

@@ -29,6 +29,10 @@ internal sealed class CreatureTemplates : ICatalogSection
             catalog.Add($"Blocks/{name}", () => Character<T>(name, costume, order));
     }
 
-    private static SceneObject Character<T>(string name, Costume costume, int order) where T : Component, new() =>
-        new SceneObject(name).With(new Figure(costume), new T()).OnBoard(order);
+    private static SceneObject Character<T>(string name, Costume costume, int order) where T : Component, new()
+    {
+        var rules = new T();
+        var character = new SceneObject(name).With(new Figure(costume), rules).OnBoard(order);
+        return rules is Ghost && World.IsSeen ? character.With(new PieceBadge()) : character;
+    }
 }

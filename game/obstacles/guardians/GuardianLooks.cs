@@ -3,6 +3,9 @@ namespace Brazzle.Game;
 /// <summary>The costumes of the four guardians and the tornado.</summary>
 internal static class GuardianLooks
 {
+    /// <summary>A guardian overhangs its cell, though not so far as to hide what its neighbours are.</summary>
+    private const float BossScale = 1.2f;
+
     private static readonly string[] Coils = Costume.Numbered("coil", 6);
 
     private static readonly Emitter Dust = new("fx/dust")
@@ -58,5 +61,6 @@ internal static class GuardianLooks
 
     private static Motion Breathing() => Motion.Loop(2.4f).Scale("face", 1, 1.05f, 1).Fade("aura", 0.6f, 1, 0.6f).Rotate("frame", 4, -4, 4);
 
-    private static Costume Mask(string art, int color, Motion idle) => new(art, ("Idle", idle)) { Scale = 0.94f, Color = Color.Hex(color) };
+    private static Costume Mask(string art, int color, Motion idle) =>
+        new(art, ("Idle", idle)) { Scale = BossScale, Color = Color.Hex(color) };
 }

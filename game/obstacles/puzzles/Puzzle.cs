@@ -6,7 +6,7 @@ public sealed partial class Puzzle : Chainable, IFinishing
     private const int QuarterTurn = 90, FullTurn = 360, DegreesPerFrame = 5;
     private const int LargeTileCount = 9, CenterTile = 4, BottomMiddleTile = 7;
 
-    private static readonly Color Unsolved = Color.Hex(0xB4A8A4);
+    private static readonly Color Unsolved = Color.Hex(0xCBC2BE);
 
     private int _degree;
     private bool _isRotating;

@@ -3,7 +3,7 @@ namespace Brazzle.Game;
 /// <summary>The board's <see cref="Bursts"/>, cut down to what one obstacle throws.</summary>
 internal static class Sprays
 {
-    public static Emitter Dust(int rgb) => Bursts.Puffs("fx/dust", count: 5, reach: 0.85f, Color.Hex(rgb, 0.7f));
+    public static Emitter Dust(int rgb) => Bursts.Puffs("fx/dust", count: 5, reach: 0.7f, Color.Hex(rgb, 0.6f));
 
     /// <summary>Small bits that jump up and fall.</summary>
     public static Emitter Chips(Sprite[] sprites, int count, float area = 0.5f) =>
