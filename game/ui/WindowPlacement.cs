@@ -19,12 +19,12 @@ public static class WindowPlacement
         window.FitToView(cells * scalePerCell, shareOfHeight, cells / 9f);
     }
 
-    /// <summary>The captain standing behind a hanging board, with his head over its top edge at <paramref name="boardTop"/>.</summary>
-    public static Captain SeatCaptain(this SceneObject window, float boardTop, float scale)
+    /// <summary>The captain standing behind a hanging board, with his face <paramref name="rise"/> over its top edge.</summary>
+    public static Captain SeatCaptain(this SceneObject window, float boardTop, float rise, float scale)
     {
-        const float FaceHeight = 2.98f, FaceOverEdge = 1.12f;
+        const float FaceHeight = 2.98f;
         var captain = CaptainTemplates.Whole().At(0.05f, FaceHeight).Scaled(0.8f);
-        window.Child("Behind").Add(Ui.Group(captain).At(0, boardTop + (FaceOverEdge - FaceHeight) * scale).Scaled(scale));
+        window.Child("Behind").Add(Ui.Group(captain).At(0, boardTop + rise - FaceHeight * scale).Scaled(scale));
         return captain.Get<Captain>();
     }
 }

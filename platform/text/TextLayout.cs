@@ -22,6 +22,7 @@ public sealed class TextLayout
         var breaker = new LineBreaker(SizeTags.Read(text, block.Size, block.IsPlain), block.Size);
         var room = new Vector2(Unbounded(block.Box.X), Unbounded(block.Box.Y));
         var lines = block.IsPlain ? FitOneLine(breaker, room) : FitLines(breaker, room);
+        if (block.Align == TextAlign.Center) lines = EvenOut(breaker, lines);
         LineCount = lines.Count;
 
         var size = Extent(lines) * Scale;
@@ -60,6 +61,20 @@ public sealed class TextLayout
             if ((size.X <= room.X && size.Y <= room.Y) || Scale < SmallestScale) return lines;
             Scale *= ShrinkStep;
         }
+    }
+
+    /// <summary>Narrows wrapped text for as long as it needs no further line, so that no word is left dangling under a full one.</summary>
+    private static List<TextLine> EvenOut(LineBreaker breaker, List<TextLine> lines)
+    {
+        while (lines.Count > 1)
+        {
+            var width = Extent(lines).X;
+            var narrower = breaker.Break(width - 1);
+            if (narrower.Count > lines.Count || Extent(narrower).X >= width) break;
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     private List<TextLine> FitOneLine(LineBreaker breaker, Vector2 room)

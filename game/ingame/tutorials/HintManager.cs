@@ -75,7 +75,7 @@ public sealed partial class HintManager : Component
     {
         Instance<HintManager>.Set(this);
         InstantiateCells();
-        if (Lessons.Of(level.LevelNumber) is not { } lesson) return;
+        if (Lessons.Of(level) is not { } lesson) return;
         if (lesson.Gift is { } booster)
         {
             var stock = ScoreManager.instance();

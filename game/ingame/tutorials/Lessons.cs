@@ -6,61 +6,61 @@ namespace Brazzle.Game;
 /// <summary>The scripts of the tutorials. They name cells of their levels' boards, so change a script and its level together.</summary>
 internal static class Lessons
 {
-    public static Lesson? Of(int levelNumber) => levelNumber switch
+    public static Lesson? Of(Level level) => level.LevelNumber switch
     {
-        1 => FirstMatch(),
-        3 => Booster(Boosters.Dynamite, Dynamite, Arm, (0.6f, 0.3f), target: (3, 4), hits: [(3, 4)]),
-        5 => SilverJewel(),
-        8 => Booster(Boosters.Arrow, Arrow, Arm, (0.6f, 0.5f), target: (3, 0), hits: Block((0, 0), 7, 1)),
-        9 => PairOfPowerUps(),
-        11 => GoldJewel(),
-        12 => Booster(Boosters.Cannon, Cannon, Arm, (0.6f, 0.3f), target: (4, 4), hits: Block((4, 0), 1, 9)),
-        13 => Bananas(),
-        15 => Orb(),
-        17 => Booster(Boosters.Bomb, HintMessage.Bomb, ArmBomb, (0.5f, 0.3f), target: (4, 4), hits: Block((3, 3), 3, 3)),
-        171 => Skulls(),
+        1 => ShowHint1(),
+        3 => ShowHint3(),
+        5 => ShowHint5(),
+        8 => ShowHint8(level),
+        9 => ShowHint9(),
+        11 => ShowHint11(),
+        12 => ShowHint12(level),
+        13 => ShowHint13(),
+        15 => ShowHint15(),
+        17 => ShowHint17(),
+        171 => ShowHint171(),
         _ => null,
     };
 
-    private static Lesson FirstMatch() => new Lesson()
+    private static Lesson ShowHint1() => new Lesson()
         .Open(0.35f, Crates).HighlightBlock(3, 4).Uncover((3, 4)).Aha().Pause(1)
         .Mumble(1).Pause(2)
         .Raise(0.4f, 0.3f).Show(HintMessage.Match).Mumble(2).Pause(0.5f)
         .Uncover((3, 3)).Swipe((3, 6), (3, 5), with: [(2, 5), (4, 5)])
         .CoverAll().HideHand().SendOff().Close(-15);
 
-    private static Lesson SilverJewel() => new Lesson()
+    private static Lesson ShowHint5() => new Lesson()
         .Open(0.35f, MakeSilver).Say(captain => captain.SayRight()).Pause(1.5f)
         .Mumble(4).Swipe((3, 6), (3, 5), with: [(2, 5), (4, 5), (5, 5)])
         .Lower(0.3f, 0.2f).CoverAll().Show(FirePowerUp).Aha().Pause(0.9f)
         .AwaitLanding().Mumble(2).Swipe((3, 5), (2, 5), with: [(2, 6), (2, 4)])
         .Chuckle().Close();
 
-    private static Lesson PairOfPowerUps() => new Lesson()
+    private static Lesson ShowHint9() => new Lesson()
         .Open(0.35f, Pair).Aha().Pause(1)
         .Mumble(0).Swipe((4, 7), (4, 6)).Pause(0.5f)
         .UncoverAll().HideHand().Say(captain => captain.LaughLong()).Pause(1).Close();
 
-    private static Lesson GoldJewel() => new Lesson()
+    private static Lesson ShowHint11() => new Lesson()
         .Open(0.65f, MakeGold).Mumble(0).Swipe((7, 0), (7, 1), with: [(7, 2), (7, 3), (6, 1), (8, 1)], every: 1.2f)
         .CoverAll().Raise(0.7f, 0.2f).Show(FirePowerUp).Aha().AwaitLanding().Pause(0.9f)
         .Mumble(2).Swipe((8, 2), (8, 1), with: [(7, 1), (6, 1)])
         .Chuckle().Close();
 
-    private static Lesson Bananas() => new Lesson()
+    private static Lesson ShowHint13() => new Lesson()
         .Open(0.6f, Fruit, step: 0.6f).HighlightJewels((1, 3)).HighlightFruitCounter().Uncover((1, 3)).Aha().Pause(1)
         .Mumble(0).Pause(2)
         .StopHighlights().Raise(0.7f, 0.3f).Show(FruitDown).Mumble(2).Swipe((0, 1), (1, 1), with: [(1, 0), (1, 2)])
         .Chuckle().Say(captain => captain.SayAhLetsGo()).Pause(1).Close();
 
-    private static Lesson Orb() => new Lesson()
+    private static Lesson ShowHint15() => new Lesson()
         .Open(0.65f, MakeOrb).Say(captain => captain.SayWellThen()).Pause(1)
         .Mumble(0).Swipe((3, 1), (3, 0), with: [(1, 0), (2, 0), (4, 0), (5, 0)])
         .CoverAll().Raise(0.7f, 0.2f).Show(UseOrb).Aha().Pause(0.9f)
         .Mumble(2).AwaitLanding().Swipe((3, 0), (2, 0))
         .UncoverAll().HideHand().Pause(1).Say(captain => captain.LaughShort()).Pause(0.8f).Close();
 
-    private static Lesson Skulls()
+    private static Lesson ShowHint171()
     {
         Spot[] powerUps = [(7, 2), (8, 2), (4, 1), (4, 0)];
         return new Lesson()
@@ -72,6 +72,17 @@ internal static class Lessons
             .AwaitLanding().Mumble(4).Swipe((4, 0), (4, 1)).Pause(1)
             .SendOff().Close();
     }
+
+    private static Lesson ShowHint3() => Booster(Boosters.Dynamite, Dynamite, Arm, (0.6f, 0.3f), target: (3, 4), hits: [(3, 4)]);
+
+    private static Lesson ShowHint8(Level level) =>
+        Booster(Boosters.Arrow, Arrow, Arm, (0.6f, 0.5f), target: (3, 0), hits: Block((0, 0), level.Columns, 1));
+
+    private static Lesson ShowHint12(Level level) =>
+        Booster(Boosters.Cannon, Cannon, Arm, (0.6f, 0.3f), target: (4, 4), hits: Block((4, 0), 1, level.Rows));
+
+    private static Lesson ShowHint17() =>
+        Booster(Boosters.Bomb, HintMessage.Bomb, ArmBomb, (0.5f, 0.3f), target: (4, 4), hits: Block((3, 3), 3, 3));
 
     private static Lesson Booster(
         Boosters gift, HintMessage intro, HintMessage arm, (float Arm, float Aim) height, Spot target, Spot[] hits)

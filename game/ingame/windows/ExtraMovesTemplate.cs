@@ -61,7 +61,7 @@ internal sealed class ExtraMovesTemplate : ICatalogSection
         Ui.Rays(330).At(-1.45f, 0.68f),
         Medal(ExtraMoves.ManyMoves, 220).At(-1.45f, 0.68f).Bobbing(),
         Potions(130, 0.8f).At(1.25f, 0.65f),
-        Ui.Text("extra_moves_line", 38, 530, 120, TextStyles.Ink).At(0, -1.08f));
+        Ui.Text("extra_moves_line", 38, 520, 96, TextStyles.Ink).At(0, -1.08f));
 
     private static SceneObject Potions(float width, float pitch) =>
         Ui.Group([.. Enumerable.Range(-1, 3)
@@ -73,7 +73,7 @@ internal sealed class ExtraMovesTemplate : ICatalogSection
         return new ExtraMoves.Rung(reward.RestingAt(ExtraMoves.RungScale).At(0, 0.22f), Ui.Icon("ui/tick", 90).At(0.62f, 1.1f));
     }
 
-    private static SceneObject Step(ExtraMoves.Rung rung, int videos) => Ui.Card(videos == 3 ? Hue.Orange : Hue.Purple, 200, 280).With(
+    private static SceneObject Step(ExtraMoves.Rung rung, int videos) => Ui.Card(videos == 3 ? Hue.Orange : Hue.Blue, 200, 280).With(
         rung.Reward,
         Ui.Icon("ui/video", 56).At(-0.28f, -0.9f),
         Ui.Words($"x{videos}", 40, 70).At(0.32f, -0.92f),

@@ -3,7 +3,7 @@ namespace Brazzle.Game;
 /// <summary>The two faces of the level-end board.</summary>
 internal sealed class LevelEndTemplate : ICatalogSection
 {
-    private const float Width = 800, Height = 760, TitleY = 3.46f;
+    private const float Width = 840, Height = 760, TitleY = 3.46f;
 
     /// <summary>Each star's place, size and tilt: the middle one stands proud.</summary>
     private static readonly (float X, float Y, float Width, float Tilt)[] StarPlaces =
@@ -32,6 +32,22 @@ internal sealed class LevelEndTemplate : ICatalogSection
         IsAdditive = true,
     };
 
+    private static readonly Emitter Confetti = new("fx/confetti", "fx/confetti", "fx/streamer")
+    {
+        Rate = 30,
+        Duration = 3,
+        Area = new Vector2(10, 1),
+        Direction = (245, 295),
+        Speed = (4, 7),
+        Gravity = -2.5f,
+        Drag = 0.5f,
+        Life = (2.6f, 3.6f),
+        Size = (0.3f, 0.55f),
+        Rotation = (0, 360),
+        Spin = (-260, 260),
+        Colors = BoardLook.Rainbow,
+    };
+
     public void Register(Catalog catalog) => catalog.Add("LevelEndWindow", Build);
 
     private static SceneObject Build()
@@ -42,20 +58,21 @@ internal sealed class LevelEndTemplate : ICatalogSection
             Ui.Title(null, 700, Hue.Blue).At(0, TitleY).As(out var title),
             Ui.Group([.. StarPlaces.Select(place => Star("ui/star-empty", place)), .. stars]),
             Ui.Group(new ParticleEffect(Twinkles)).At(0, 1.4f).Inactive().As(out var twinkles),
-            Ui.Parchment(640, 220).At(0, -0.88f).With(
-                Ui.Text("level_cleared", 56, 540, 70, TextStyles.RedInk).At(0, 0.42f),
-                Ui.Words("", 58, 540, TextStyles.Ink).At(0, -0.32f).As(out var score)),
+            Ui.Group(new ParticleEffect(Confetti)).At(0, 9.5f).Inactive().As(out var confetti),
+            Ui.Parchment(680, 220).At(0, -0.88f).With(
+                Ui.Text("level_cleared", 48, 560, 60, TextStyles.RedInk).At(0, 0.48f),
+                Ui.Words("", 70, 580, TextStyles.Gold).At(0, -0.28f).As(out var score)),
             Ui.Button(Hue.Blue, "retry", 360, 104, "ui/retry").At(0, -2.58f).Tappable("Retry").As(out var retry));
         var lost = Ui.Group(
             Ui.Title("level_failed", 700).At(0, TitleY),
-            Ui.Parchment(640, 420).At(0, 0.5f),
+            Ui.Parchment(680, 420).At(0, 0.5f),
             Reason("windows/hourglass", 190, "lost_out_of_time", 1.1f).As(out var outOfTime),
-            Reason("windows/wreck", 410, "lost_out_of_moves", 1.15f).As(out var outOfMoves),
-            Reason("windows/wreck", 410, "lost_mission_failed", 1.15f).As(out var missionFailed),
-            Ui.Button(Hue.Blue, "map", 280, 112, "ui/map").At(-1.85f, -2.38f).Tappable("Menu"),
-            Ui.Button(Hue.Green, "retry", 360, 124, "ui/retry").At(1.45f, -2.38f).Tappable("Retry", pulses: true));
+            Reason("windows/wreck", 450, "lost_out_of_moves", 1.15f).As(out var outOfMoves),
+            Reason("windows/wreck", 450, "lost_mission_failed", 1.15f).As(out var missionFailed),
+            Ui.Button(Hue.Blue, "map", 290, 112, "ui/map").At(-1.92f, -2.38f).Tappable("Menu"),
+            Ui.Button(Hue.Green, "retry", 370, 124, "ui/retry").At(1.52f, -2.38f).Tappable("Retry", pulses: true));
 
-        var window = HangingBoard.Build("LevelEndWindow", new Vector2(Width, Height), -2.8f, won, lost).InLayer(Layers.UIAlerts);
+        var window = HangingBoard.Build("LevelEndWindow", new Vector2(Width, Height), -3.5f, won, lost).InLayer(Layers.UIAlerts);
         window.Child("Behind").Add(Ui.Group(NextBoard().As(out var next)).At(0.7f, -3.9f));
         return window.With(new LevelEndWindow
         {
@@ -69,8 +86,8 @@ internal sealed class LevelEndTemplate : ICatalogSection
             Stars = stars,
             NextBoard = next,
             RetryButton = retry,
-            ParticleEffects = [twinkles],
-            captain = window.SeatCaptain(Height / 200, 1.3f),
+            ParticleEffects = [twinkles, confetti],
+            captain = window.SeatCaptain(Height / 200, rise: 2.5f, scale: 1.3f),
         });
     }
 

@@ -15,7 +15,7 @@ public sealed partial class LevelEndWindow
     private IEnumerable<Wait> CountScore()
     {
         var level = LevelFactory.CurrentLevel;
-        var isFirstWin = MarkForMap(level);
+        MarkForMap(level);
         var score = Math.Clamp(HeaderScore.Current.GetScore(), 0, HighestScore);
         var played = GameManager.current.level;
         var levelStars = score >= played.Score3Star ? 3 : score >= played.Score2Star ? 2 : 1;
@@ -31,8 +31,7 @@ public sealed partial class LevelEndWindow
         foreach (var effect in ParticleEffects) effect.InLayer(Layers.UIAlerts, 100).isActive = true;
         foreach (var star in Stars.Take(levelStars)) yield return Wait.For(Pop(star));
 
-        var isMilestone = level == FirstRateLevel || level % RateLevelInterval == 0;
-        if (isFirstWin && isMilestone && !RateUs.IsRated()) yield return Wait.For(AskForRating());
+        if (IsRateMilestone(LevelFactory.UnlockLevelEffect) && !RateUs.IsRated()) yield return Wait.For(AskForRating());
         else if (level > LastLevelWithoutOffers) yield return ShowSpecialOffer();
 
         captain.OnLevelCompleted(levelStars);
@@ -46,16 +45,16 @@ public sealed partial class LevelEndWindow
         }
     }
 
-    /// <summary>Tells the map which sequence to play, and says whether this win unlocks a level.</summary>
-    private static bool MarkForMap(int level)
+    private static bool IsRateMilestone(int level) => level == FirstRateLevel || (level > 0 && level % RateLevelInterval == 0);
+
+    /// <summary>Tells the map which sequence to play.</summary>
+    private static void MarkForMap(int level)
     {
         var newest = IsPlunder ? MountainDataManager.Instance.GetLastUnlockedLevel() : ScoreManager.instance().GetLastUnlockedLevel();
-        var isFirstWin = newest == level && level < LevelFactory.TotalLevels;
-        if (isFirstWin) LevelFactory.UnlockLevelEffect = level;
+        if (newest == level && level < LevelFactory.TotalLevels) LevelFactory.UnlockLevelEffect = level;
 
         // After a first win and a retry the map still owes the unlock, and a replay would take its place.
         if (LevelFactory.UnlockLevelEffect != level) LevelFactory.LevelReplayEffect = level;
-        return isFirstWin;
     }
 
     private static void Record(int level, int stars, int score)

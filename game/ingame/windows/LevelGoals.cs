@@ -5,14 +5,17 @@ internal static class LevelGoals
 {
     private const float RowWidth = 600;
 
+    /// <summary>The rest of a goal's width keeps its caption from running into the next.</summary>
+    private const float CaptionShare = 0.84f;
+
     /// <summary>One piece for each kind of goal, side by side about the origin.</summary>
     public static IEnumerable<SceneObject> Pictures(Level level)
     {
         var goals = Of(level).ToArray();
         var width = RowWidth / goals.Length;
         return goals.Select((goal, i) => Ui.Group(
-                Ui.Icon(goal.Picture, 112).At(0, 0.42f),
-                Ui.Text(goal.Key, 42, width - 14, 84, TextStyles.Ink, $"{goal.Amount}").At(0, -0.6f))
+                Ui.Icon(goal.Picture, 128).At(0, 0.42f),
+                Ui.Text(goal.Key, goals.Length == 1 ? 46 : 36, width * CaptionShare, 82, TextStyles.Ink, $"{goal.Amount}").At(0, -0.66f))
             .At((i - (goals.Length - 1) / 2f) * width / IPicture.UnitsPerCell, 0));
     }
 

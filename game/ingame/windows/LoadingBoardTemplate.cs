@@ -16,7 +16,7 @@ internal sealed class LoadingBoardTemplate : ICatalogSection
         boards.ShowOnly(LoadingBoard.PleaseWait);
         var offer = boards[LoadingBoard.OutOfMoves];
         return new SceneObject("LoadingBoard").InLayer(Layers.Notices).With(
-            Dimmer.Build(0.5f),
+            Dimmer.Build(0.72f),
             Ui.Group(boards).As(out var boardObject),
             new LoadingBoard
             {

@@ -16,6 +16,9 @@ public sealed partial class Objectives
     public required PotionButton[] boosters { get; init; }
     public required SpriteRenderer hintHand { get; init; }
 
+    /// <summary>The captain's word on a new potion, which stands in place of the goals while the hand points at it.</summary>
+    public required SceneObject lesson { get; init; }
+
     private static bool[] Selected => GameManager.current.selectedBoosters;
 
     public void RefreshBoosters()
@@ -27,7 +30,7 @@ public sealed partial class Objectives
     {
         var button = boosters[boosterId];
         if (button.isLocked || (_tutorialBoosterId != NoTutorial && _tutorialBoosterId != boosterId)) return;
-        hintHand.owner.isActive = false;
+        ShowLesson(false);
         SoundManager.Current.PlayClickSound();
         if (button.Owned < 1)
         {
@@ -76,7 +79,9 @@ public sealed partial class Objectives
         button.badge.owner.isActive = false;
 
         _tutorialBoosterId = index;
-        hintHand.owner.At(button.owner.localPosition).isActive = true;
+        hintHand.owner.At(button.owner.localPosition);
+        lesson.Caption().key = $"potion_lesson_{button.boosterId}";
+        ShowLesson(true);
         yield return Wait.Until(() => _window.isLanded);
         yield return Wait.Seconds(0.5f);
         SoundManager.Current.PlayOnAudioSource(boosterPirateVoices[index]);
@@ -87,6 +92,12 @@ public sealed partial class Objectives
             hintHand.sprite = hintHands[0];
             yield return Wait.Seconds(0.5f);
         }
+    }
+
+    private void ShowLesson(bool isShown)
+    {
+        hintHand.owner.isActive = lesson.isActive = isShown;
+        goals.isActive = !isShown;
     }
 
     private IEnumerable<Wait> OnLanded()

@@ -16,7 +16,7 @@ internal sealed class ObjectivesTemplate : ICatalogSection
 
         var window = HangingBoard.Build("Objectives", new Vector2(Width, Height), -2.75f,
             Ui.Title(null, 660).At(0, 4.16f).With(levelWord.At(-0.98f, 0.15f), digits.owner.At(0.72f, 0.15f).Tinted(Color.Hex(0xffe066))),
-            Ui.Parchment(680, 270).At(0, 2.05f).With(Ui.Group().As(out var goals)),
+            Ui.Parchment(680, 270).At(0, 2.05f).With(Ui.Group().As(out var goals), Lesson().Inactive().As(out var lesson)),
             Ui.Text("pick_potions", 48, 620, 60).At(0, 0.26f),
             Ui.Group([.. potions.Select((potion, i) => potion.owner.At((i - 1) * 2.25f, -1.2f))]),
             Ui.Button(Hue.Green, "play", 420, 136).At(0, -3.2f).Tappable("Play", pulses: true),
@@ -27,16 +27,21 @@ internal sealed class ObjectivesTemplate : ICatalogSection
         {
             LevelNumberDigits = digits,
             goals = goals,
+            lesson = lesson,
             needABoostBoard = boost,
             boosters = potions,
             hintHand = hand.Get<SpriteRenderer>(),
         });
     }
 
+    private static SceneObject Lesson() => Ui.Group(
+        CaptainTemplates.Head().Scaled(0.74f).At(-2.25f, -0.22f),
+        Ui.Text(null, 42, 440, 200, TextStyles.Ink).At(0.88f, 0.04f));
+
     private static SceneObject NeedABoost() => SceneObject.Picture("ui/plank", 760, 200).Tappable("NeedBoost").With(
         HangingBoard.Rope(-2.75f, 1, 0.1f),
         HangingBoard.Rope(2.75f, 1, 0.1f),
         Ui.Icon("jewels/orb", 112).At(-2.7f, -0.08f).Bobbing(),
-        Ui.Text("need_a_boost", 38, 400, 130).At(-0.05f, 0.04f),
+        Ui.Text("need_a_boost", 38, 390, 124).At(-0.08f, 0),
         Ui.RoundButton(Hue.Orange, "ui/video", 126).At(2.65f, -0.1f));
 }

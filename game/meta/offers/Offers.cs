@@ -1,7 +1,7 @@
 namespace Brazzle.Game;
 
 /// <summary>A special offer: one pack with bonus coins, which the shop pays while this window is open beneath it.</summary>
-public sealed partial class Offers : SpriteWindow
+public sealed partial class Offers() : PitchWindow("CloseOffer")
 {
     public static Offers? current => Instance<Offers>.Live;
 
@@ -10,11 +10,7 @@ public sealed partial class Offers : SpriteWindow
 
     public required SceneObject[] OfferObjects { get; init; }
     public required SceneObject[] RemoveAdTexts { get; init; }
-    public required Captain captain { get; init; }
     public string OfferCode { get; private set; } = "";
-
-    /// <summary>The close button always works.</summary>
-    protected override bool TakesTaps => true;
 
     public void ShowOffer(int index)
     {
@@ -22,7 +18,7 @@ public sealed partial class Offers : SpriteWindow
         OfferCode = GetOfferCode(index);
         SetOfferShownTime(OfferCode);
         OfferObjects.ShowOnly(index);
-        StartTask(Introduce(index));
+        StartTask(Introduce(() => captain.SayAha(0), pause: 1, mumble: index));
     }
 
     public void CloseOffer() => owner.Destroy();
@@ -35,27 +31,7 @@ public sealed partial class Offers : SpriteWindow
         foreach (var text in RemoveAdTexts) text.isActive = PurchaseRemovesAds;
     }
 
-    protected override void OnTap(SceneObject button)
-    {
-        var isClose = button.name == "CloseOffer";
-        if (!isClose && !allowClick) return;
-        Accept(button);
-        SoundManager.Current.PlayClickSound();
-        if (isClose) CloseOffer();
-        else StartTask(OpenShop());
-    }
-
-    private IEnumerable<Wait> Introduce(int index)
-    {
-        yield return Wait.Seconds(1);
-        captain.SayAha(0);
-        yield return Wait.Seconds(0.6f);
-        captain.Idle();
-        yield return Wait.Seconds(1);
-        captain.Mumble(index);
-    }
-
-    private IEnumerable<Wait> OpenShop()
+    protected override IEnumerable<Wait> Agree(SceneObject button)
     {
         captain.StopSounds();
         GameManager.current.OpenShop();

@@ -4,7 +4,7 @@ using Quorvel.Kestrune.Social;
 namespace Brazzle.Game;
 
 /// <summary>The captain asks for a rating, or for a Facebook login in return for coins.</summary>
-public sealed class RateUs : SpriteWindow
+public sealed class RateUs() : PitchWindow("CloseRateUs")
 {
     public const int ConnectReward = 50;
 
@@ -13,13 +13,9 @@ public sealed class RateUs : SpriteWindow
     public static bool IsRateActive => Instance<RateUs>.Live is { isRunning: true };
 
     public required SceneObject CoinBagObject { get; init; }
-    public required Captain captain { get; init; }
 
     /// <summary>"Rate" or "Facebook": which of the two the captain speaks of.</summary>
     public string windowType { get; init; } = "";
-
-    /// <summary>The close button always works: a login may never come.</summary>
-    protected override bool TakesTaps => true;
 
     public static bool IsRated() => World.Prefs.GetInt("BrazzleRate") == 1;
 
@@ -34,25 +30,7 @@ public sealed class RateUs : SpriteWindow
         if (windowType == "Rate") StartTask(Introduce(captain.SayAhoyThere, pause: 0.5f, mumble: 2));
     }
 
-    protected override void OnTap(SceneObject button)
-    {
-        var isClose = button.name == "CloseRateUs";
-        if (!isClose && !allowClick) return;
-        Accept(button);
-        SoundManager.Current.PlayClickSound();
-        if (isClose) CloseRate();
-        else StartTask(button.name == "RateButton" ? Rate() : Connect());
-    }
-
-    private IEnumerable<Wait> Introduce(Action greet, float pause, int mumble)
-    {
-        yield return Wait.Seconds(1);
-        greet();
-        yield return Wait.Seconds(0.6f);
-        captain.Idle();
-        yield return Wait.Seconds(pause);
-        captain.Mumble(mumble);
-    }
+    protected override IEnumerable<Wait> Agree(SceneObject button) => button.name == "RateButton" ? Rate() : Connect();
 
     private IEnumerable<Wait> Rate()
     {

@@ -28,8 +28,8 @@ internal sealed class ShopTemplate : ICatalogSection
         // Darker than usual, since the header's captain is right behind the shop's.
         var veil = window.Child("Dimmer").Get<SpriteRenderer>();
         veil.color = veil.color.WithAlpha(0.78f);
-        return window.InLayer(Layers.Shop)
-            .With(new Shop { ShopItems = tiles, coinCounter = counter, captain = window.SeatCaptain(Height / 200, 1.05f) });
+        var captain = window.SeatCaptain(Height / 200, rise: 1.2f, scale: 1.05f);
+        return window.InLayer(Layers.Shop).With(new Shop { ShopItems = tiles, coinCounter = counter, captain = captain });
     }
 
     private static ShopTile Tile(int index)

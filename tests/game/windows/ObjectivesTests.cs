@@ -13,8 +13,11 @@ public class ObjectivesTests
         {
             foreach (var refused in new[] { "Play", "Close", "Booster 2" }) first.Tap(refused);
             Assert.True(World.Find<DroppingWindow>()!.isAtRest);
+            var window = World.Find<Objectives>()!;
+            Assert.Contains("silver", window.lesson.Caption().text);
 
             first.Tap("Booster 1");
+            Assert.Equal((false, true), (window.lesson.isActive, window.goals.isActive));
             Assert.Equal([true, false, false], first.Board.selectedBoosters);
         }
 
