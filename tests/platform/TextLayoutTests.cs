@@ -28,7 +28,7 @@ public class TextLayoutTests
     [Theory]
     [InlineData("one two three", 0, "one two three")]
     [InlineData("one two three", 450, "one two|three")]
-    [InlineData("one two one two one", 900, "one two|one two one")]
+    [InlineData("one two one two one", 950, "one two one|two one")]
     [InlineData("one\ntwo", 0, "one|two")]
     [InlineData("one two-three", 500, "one two-|three")]
     [InlineData("one two !", 430, "one|two !")]
