@@ -33,6 +33,10 @@ public sealed class SelfPlayTests
         Assert.Equal(unseen, (play with { IsSeen = true }).Run());
     }
 
+    [Fact]
+    public void TheMountainBoardPlaysWithoutAFault() => Assert.All(Enumerable.Range(1, 5), seed =>
+        Assert.Null(new SelfPlay(1, seed, Players.Random) { Record = MountainLevelFactory.Board, IsHasty = seed % 2 == 0 }.Run().Fault));
+
     [Theory]
     [InlineData("shares its cell")]
     [InlineData("inside a solid obstacle")]

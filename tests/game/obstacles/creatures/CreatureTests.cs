@@ -157,6 +157,28 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void ACreatureWearsTheJewelThatItHidesUntilItBursts()
+    {
+        using var board = new BoardFixture(ObstacleBoards.Grid((CellCode.HardSpider, 3, 3)), isSeen: true);
+        var spider = board.Creature<Spider>();
+        board.PassTurn();
+        var hidden = board[spider.column, spider.row];
+        hidden.SetPowerUp(PowerUps.Gold, false);
+        board.RunFor(0.3f);
+
+        var badge = Assert.Single(Badges());
+        Assert.Equal(Arena.CellOf(spider), Cell.Nearest(badge.position.XY));
+        Assert.True(badge.Child($"jewels/{hidden.color}").Child("gold").isActive);
+
+        board.WearDown(spider);
+        board.Strike(spider);
+        Assert.Empty(Badges());
+
+        static IEnumerable<SceneObject> Badges() =>
+            World.FindAll<SpriteRenderer>().Where(art => art.sprite?.FileName == "creatures/medallion").Select(art => art.owner);
+    }
+
+    [Fact]
     public void ACrabIsSafeBehindItsClawsButNotOnItsWalk()
     {
         using var board = Arena.With((CellCode.Crab, 3, 3));
