@@ -127,6 +127,7 @@ public sealed class DroppingWindow : Component
         {
             owner.position = owner.position with { Y = windowYPosition };
             isLanded = true;
+            Log.Write($"Opened window: {owner.name}");
         }
     }
 

@@ -62,5 +62,6 @@ public sealed class SandboxDialog : Component
         Overlay("Sandbox Dialog").InOrder(1).With(this, shade.With(new UiArea(Screen.Width, Screen.Height)), board).Spawn();
         board.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
         SandboxServices.Current.PlaySound(OpenSound);
+        Log.Write($"Opened dialog: {titleKey}");
     }
 }

@@ -8,8 +8,7 @@ public sealed class RandomTapper(World world, int seed)
     private const int LongestPauseFrames = 45;
 
     private readonly Rng chance = new(seed);
-
-    public GameWatch Watch { get; } = new();
+    private readonly Finger finger = new(world);
 
     /// <summary>The names of the buttons that it has aimed at, which shows how far it got.</summary>
     public SortedSet<string> Tapped { get; } = [];
@@ -26,25 +25,16 @@ public sealed class RandomTapper(World world, int seed)
             Act();
 
             // Half of the time the next touch comes at once, which is how double taps slip through.
-            Step(chance.Chance(0.5f) ? 1 : chance.Range(2, LongestPauseFrames));
+            finger.Rest(chance.Chance(0.5f) ? 1 : chance.Range(2, LongestPauseFrames));
         }
-    }
-
-    private static IEnumerable<(SceneObject Button, Vector2 Point)> Buttons()
-    {
-        var named = Collider.All.Where(collider => collider.owner.Find<Dimmer>() is null).Select(collider => collider.owner);
-        return named.Concat(UiArea.All.OfType<UiButton>().Select(button => button.owner))
-            .Select(button => (button, button.screenPosition))
-            .Where(found => Screen.Bounds.Contains(found.screenPosition)
-                && !Dimmer.Covers(found.button.FindAbove<SpriteWindow>()?.owner ?? found.button));
     }
 
     private void Act()
     {
         var roll = chance.Range(0, 100);
         if (roll < 3) world.Touchscreen.PressBack();
-        else if (roll < 13) Tap(AnyPoint());
-        else if (roll < 20) Swipe(AnyPoint(), AnyPoint());
+        else if (roll < 13) finger.Tap(AnyPoint());
+        else if (roll < 20) finger.Swipe(AnyPoint(), AnyPoint());
         else if (!TryMove()) TapAnyButton();
     }
 
@@ -58,16 +48,16 @@ public sealed class RandomTapper(World world, int seed)
         if (chance.Chance(isTutorial ? 0.15f : 0.03f)) return false;
         if (isTutorial && chance.Chance(0.1f))
         {
-            Tap(board.HintHandObj.screenPosition);
+            finger.Tap(board.HintHandObj.screenPosition);
         }
         else if (chance.Chance(isTutorial ? 0.6f : 0.05f))
         {
-            Tap(board.GameCamera.WorldToScreen(new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows))));
+            finger.Tap(board.GameCamera.WorldToScreen(new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows))));
         }
         else if (board.IsLanded && Players.Random(board, chance) is { } move)
         {
             var (from, to) = chance.Chance(0.5f) ? (move.Piece, move.Partner) : (move.Partner, move.Piece);
-            Swipe(from.owner.screenPosition, to.owner.screenPosition);
+            finger.Swipe(from.owner.screenPosition, to.owner.screenPosition);
         }
 
         return true;
@@ -75,41 +65,11 @@ public sealed class RandomTapper(World world, int seed)
 
     private void TapAnyButton()
     {
-        if (Buttons().ToList() is not { Count: > 0 } buttons) return;
-        var (button, point) = chance.Pick(buttons);
+        if (Finger.Buttons().ToList() is not { Count: > 0 } buttons) return;
+        var button = chance.Pick(buttons);
         Tapped.Add(button.name);
-        Tap(point);
+        finger.Tap(button.screenPosition);
     }
 
     private Vector2 AnyPoint() => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
-
-    private void Tap(Vector2 point)
-    {
-        world.Touchscreen.Press(point);
-        world.Touchscreen.Release(point);
-        Step(2);
-    }
-
-    private void Swipe(Vector2 from, Vector2 to)
-    {
-        const int Frames = 4;
-        world.Touchscreen.Press(from);
-        for (var frame = 1; frame <= Frames; frame++)
-        {
-            Step(1);
-            world.Touchscreen.Move(Vector2.Lerp(from, to, (float)frame / Frames));
-        }
-
-        world.Touchscreen.Release(to);
-        Step(2);
-    }
-
-    private void Step(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            world.Step();
-            Watch.Check();
-        }
-    }
 }

@@ -24,6 +24,7 @@ public sealed partial class GameManager
     {
         if (HeaderMovesObj.isActiveInScene) HeaderMoves.current.OnMove();
         ValidSwipeCounter++;
+        Log.Write($"Move {ValidSwipeCounter}.");
         fruitlessRebuilds = 0;
         if (_crocodiles.Count > 0) StartTask(FeedACrocodile());
     }

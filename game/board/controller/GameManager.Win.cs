@@ -13,6 +13,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> OnLevelCompleted()
     {
+        Log.Write("The level is cleared.");
         HintHandObj.isActive = false;
         yield return Wait.Until(() => IsLanded);
         Header.Current.avatar.captain.RandomLaugh();

@@ -72,6 +72,7 @@ public sealed partial class GameManager : Component
         GameMode = GameModes.Init;
         level = ChooseLevel();
         Pools.Stock();
+        Log.Write($"{LevelFactory.CurrentMode} level {LevelFactory.CurrentLevel} begins.");
         PlayMusic();
         GameHeaderObj.isActive = false;
         SessionManager.current.OnLevelStart();

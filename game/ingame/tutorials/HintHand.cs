@@ -17,6 +17,9 @@ public sealed class HintHand : Component
     /// <summary>Its origin is the fingertip, and unturned it points left.</summary>
     public required SpriteRenderer handImage { get; init; }
 
+    /// <summary>The screen points between which it last showed a swipe; for a tap they are the same.</summary>
+    public (Vector2 From, Vector2 To) Shown { get; private set; }
+
     private SceneObject hand => handImage.owner;
 
     public void ShowTap(Vector3 position) => Show(OnScreen(position), -Tilt, Tap(new Vector3(DrawBack, -DrawBack, 0)));
@@ -36,6 +39,7 @@ public sealed class HintHand : Component
         hand.CancelTweens();
         hand.localRotation = degrees;
         hand.screenPosition = screenPoint;
+        Shown = (screenPoint, screenPoint);
         StartTask(gesture);
     }
 
@@ -52,6 +56,7 @@ public sealed class HintHand : Component
 
     private IEnumerable<Wait> Swipe(Vector2 destination)
     {
+        Shown = (Shown.From, destination);
         yield return Hold(handSprite, 0.1f);
         yield return Hold(swipeSprite, 0.2f);
         hand.TweenScreenPosition(destination, 0.4f);

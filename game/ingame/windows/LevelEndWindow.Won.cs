@@ -69,6 +69,7 @@ public sealed partial class LevelEndWindow
             ScoreManager.instance().OnLevelCompleted(level, stars, score);
         }
 
+        Log.Write($"Recorded the win: {stars} of 3 stars, {score} points.");
         SessionManager.current.OnLevelCompleted();
     }
 

@@ -9,8 +9,13 @@ public static class BoosterSale
         var wallet = ShopManager.current;
         var price = count * wallet.GetBoosterCost(boosterId);
         if (wallet.GetCoins() < price) return false;
-        wallet.DeductCoins(price);
-        ScoreManager.instance().AddBooster(boosterId, count);
+
+        // A crash between two saves would take the coins and give nothing.
+        World.Prefs.SaveAsOne(() =>
+        {
+            wallet.DeductCoins(price);
+            ScoreManager.instance().AddBooster(boosterId, count);
+        });
         SoundManager.Current.PlayOnAudioSource(SoundManager.Current.CoinSound);
         return true;
     }

@@ -89,8 +89,14 @@ public sealed class MainMenu : Component
         playBoardWindow.DropBoard();
         yield return Wait.Until(() => playBoardWindow.isLanded);
 
-        if (Prefs.GetString(LocaleKey) == "") yield return Show("LanguageSelection");
+        if (Prefs.GetString(LocaleKey) == "")
+        {
+            Log.Write("Asking for a language.");
+            yield return Show("LanguageSelection");
+        }
+
         gdprWindow.isActive = Prefs.GetString(TermsKey, "no") != "yes";
+        if (gdprWindow.isActive) Log.Write("Asking to accept the terms.");
         yield return Wait.While(() => gdprWindow.isActive);
         Store(TermsKey, "yes");
 

@@ -13,16 +13,18 @@ public sealed class CrustyMap : Component
 
     protected override void OnStarted() => StartTask(Sleep());
 
+    // The settings open over the map while he snores.
+    protected override void OnFrame() => FollowVolume();
+
+    private void FollowVolume() => snoreSound.volume = SoundManager.Current.SoundVolume / 100f;
+
     private IEnumerable<Wait> Sleep()
     {
+        FollowVolume();
         snoreSound.Play();
         for (var outward = 1; ; outward = -outward)
         {
-            if (outward > 0)
-            {
-                snoreSound.volume = SoundManager.Current.SoundVolume / 100f;
-                yield return Wait.Seconds(0.3f);
-            }
+            if (outward > 0) yield return Wait.Seconds(0.3f);
 
             // Not a task of its own, which each breath would have to allocate.
             for (var frame = 0; frame < BreathFrames; frame++)
