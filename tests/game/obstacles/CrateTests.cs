@@ -135,8 +135,14 @@ public sealed class CrateTests
     public void DebrisFliesAwayFromTheJewelThatBrokeItOrElseUp(bool hasJewel, int sideways)
     {
         using var board = new BoardFixture(Centered(CellCode.Crate), isSeen: true);
-        board.BlockAt<Crate>().OnHit(hasJewel ? board[Middle + 1, Middle] : null, neighborHit: true, PowerUps.None);
-        var bodies = World.Find<BlockDestroyer>()!.rigidBodies;
+        // Each piece scatters at random, so it takes many to show the common push.
+        for (var crate = 0; crate < 20; crate++)
+        {
+            board.BlockAt<Crate>().OnHit(hasJewel ? board[Middle + 1, Middle] : null, neighborHit: true, PowerUps.None);
+            board.Board.AddItem("Crate", Middle, Middle);
+        }
+
+        var bodies = World.FindAll<BlockDestroyer>().SelectMany(debris => debris.rigidBodies).ToList();
         Assert.True(bodies.Average(body => body.velocity.Y) > (hasJewel ? 0 : 2));
         Assert.Equal(sideways, (int)Math.Round(bodies.Average(body => body.velocity.X) / 3.5));
     }

@@ -55,6 +55,26 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void ALilyPadComesBackFromItsPoolWithItsFlower()
+    {
+        using var board = new BoardFixture(Centered(CellCode.Lilipad), isSeen: true);
+        var pad = board[Middle, Middle];
+        for (var life = 0; life < 2; life++)
+        {
+            Assert.True(pad.LilipadFlower!.isActiveInScene);
+            pad.OnHit(null, 0);
+            board.RunFor(1);
+            Assert.Equal((true, false), (pad.IsActive, pad.LilipadFlower.isActiveInScene));
+            pad.OnHit(null, 0);
+            board.RunUntilRest();
+
+            board[0, 0].Destroy();
+            Assert.Same(pad, board.Board.Pools.GetPooledLilipad());
+            pad.Place(0, 0);
+        }
+    }
+
+    [Fact]
     public void WaterAvoidsLeavesDirtLockedPiecesAndRopes()
     {
         using var board = new BoardFixture(
