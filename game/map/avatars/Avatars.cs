@@ -26,7 +26,7 @@ public sealed class Avatars : ICatalogSection
         var social = Authentication.Active;
         if (social.IsLoggedIn) avatar.UserId = social.UserId;
         if (!social.IsLoggedIn || social.Picture is not { } picture) return SeatCaptain(avatar);
-        avatar.SetPicture(picture.Rounded());
+        avatar.SetPicture(picture);
         return null;
     }
 

@@ -22,6 +22,8 @@ public sealed class MapAvatar() : WalkingToken(TargetAvatarSize)
 
     protected override SceneObject Rim => Wheel;
 
+    public override void SetPicture(Photo photo) => base.SetPicture(photo.Rounded());
+
     public void SetIsFriend(bool isFriend)
     {
         Wheel.isActive = !isFriend;

@@ -20,7 +20,7 @@ public abstract class WalkingToken(float pictureSize) : Component
 
     public void SetPicture(Sprite sprite) => Fit(sprite, null, sprite.Size);
 
-    public void SetPicture(Photo photo) => Fit(null, photo, new Vector2(photo.Width, photo.Height));
+    public virtual void SetPicture(Photo photo) => Fit(null, photo, new Vector2(photo.Width, photo.Height));
 
     /// <summary>The picture gets this order and its rim the next; whatever else is put on the token goes over both.</summary>
     public void SetLayerOrder(int order) =>

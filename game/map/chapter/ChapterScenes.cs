@@ -22,7 +22,10 @@ public sealed class ChapterScenes : ICatalogSection
         var landmarks = new MapLandmarks(layout);
         var nodes = new SceneObject("Levels").WithAll(LevelNumberHelper.Trail(layout.Trail).Select(node => node.Inactive()));
         var skip = SkipButton();
-        var eye = new SceneObject("Main Camera").At(layout.Trail[layout.Trail.Keys.Min()].Point.AtDepth(-10))
+
+        // The view stays here when the level last played was on another map.
+        var newest = Math.Clamp(ScoreManager.instance().GetLastUnlockedLevel(), layout.Trail.Keys.Min(), layout.Trail.Keys.Max());
+        var eye = new SceneObject("Main Camera").At(layout.Trail[newest].Point.AtDepth(-10))
             .With(new Camera { size = CameraSize }.As(out var camera), new SceneObject("SkipHolder").With(skip));
 
         var map = SceneObject.Picture(layout.Ground).Named("Map").At(layout.Centre.Point).InLayer(Layers.Background, Props.GroundOrder)

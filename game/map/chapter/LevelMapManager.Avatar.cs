@@ -5,6 +5,9 @@ public sealed partial class LevelMapManager
     /// <summary>The room that the avatar keeps from the map's edge and from the nodes before its own.</summary>
     private const float AvatarClearance = 1.2f;
 
+    /// <summary>At these two the avatar has a place of its own, on the way to the landmark.</summary>
+    private const int SkullCaveLevel = 150, GhostChestLevel = 210;
+
     private static readonly Vector2[] AvatarOffsets =
         [new(-1.5f, 0), new(1.5f, 0), new(0, -1.5f), new(0, 1.7f), new(1.2f, 1.2f), new(1.2f, -1.2f), new(-1.2f, 1.2f), new(-1.2f, -1.2f)];
 
@@ -37,9 +40,9 @@ public sealed partial class LevelMapManager
     public Vector3 GetLevelAvatarPosition(int level, bool isFriend = false)
     {
         level = InChapter(level);
-        if (level == 210) return BesideGhostChest;
+        if (level == GhostChestLevel) return BesideGhostChest;
         if (Node(level)?.owner.position.XY.AtDepth() is not { } node) return GameCamera.position.XY.AtDepth();
-        if (level == 150) return node - BelowNode;
+        if (level == SkullCaveLevel) return node - BelowNode;
 
         var candidates = level > 1 ? AvatarOffsets.Select(offset => node + offset.AtDepth()) : [];
         return candidates.FirstOrDefault(candidate => HasRoomAt(candidate, level), node + BelowNode);

@@ -39,7 +39,7 @@ internal static class OverlayTemplate
             footer = footer.Get<UiRect>(),
             returnButton = back,
             moreGamesButton = moreGames,
-            mountainIcon = mountain,
+            mountainIcon = mountain.With(new MountainIcon()),
             inventoryButton = inventory,
             piggyBankIcon = piggy,
             piggyBankPanel = PiggyBankTemplates.Panel(),

@@ -65,8 +65,8 @@ public static class MapEffects
     {
         Burst = count,
         Area = area,
-        Life = (0.7f, 1.2f),
-        Speed = (0.5f, 1.8f),
+        Life = (0.45f, 0.8f),
+        Speed = (1, 2.6f),
         Drag = 2,
         Gravity = 0.8f,
         Size = (0.6f, 1),

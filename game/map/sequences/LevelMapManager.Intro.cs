@@ -60,7 +60,7 @@ public sealed partial class LevelMapManager
 
     private static SceneObject SpeechBubble(string line) => Ui.Group(
         SceneObject.Picture("ui/bubble", 560, 220),
-        SceneObject.Picture("ui/bubble-tail").At(0, -0.96f),
+        SceneObject.Picture("ui/bubble-tail").At(0.24f, -0.98f),
         Ui.Text(line, 44, 490, 160, TextStyles.Ink)).At(0, 2.4f);
 
     private void Swish(Vector3 target)

@@ -33,7 +33,9 @@ internal static class MapCustoms
             SoundManager.Current.PlayStarSound();
             yield return Wait.Seconds(0.25f);
             node.ShowStartUnlock(i + 1);
-            bursts[i].ShowAt(node.Stars[i].position);
+
+            // A node knows only the bursts of a chapter map.
+            if (LevelMapManager.current is null) bursts[i].ShowAt(node.Stars[i].position);
             LevelMapUIManager.current.CollectPiggyBankStar(i, bursts[i].position);
             delay += 0.3f;
         }

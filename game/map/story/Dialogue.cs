@@ -7,6 +7,7 @@ public sealed class Dialogue : Component
 
     public required ObjectTemplate CaptainTemplate { get; init; }
     public required Label Text { get; init; }
+    public required SceneObject Bubble { get; init; }
     public required SpriteRenderer Backdrop { get; init; }
 
     /// <summary>The tail of the speech bubble, as it points at the captain and at his partner.</summary>
@@ -19,7 +20,8 @@ public sealed class Dialogue : Component
 
     public void SkipIntro() => owner.Destroy();
 
-    public void SetText(string text) => Text.text = text;
+    /// <summary>While nothing is said, there is no bubble.</summary>
+    public void SetText(string text) => (Text.text, Bubble.isActive) = (text, text != "");
 
     private IEnumerable<Wait> Play(StoryScene scene)
     {

@@ -14,7 +14,8 @@ public sealed class DialogueTemplate : ICatalogSection
         Ui.Group(new SpriteRenderer("ui/fill") { size = new Vector2(3000, 4000), color = Veil }),
         Ui.Board(776, 930).At(0, -0.55f),
         Ui.Group(new SpriteRenderer().As(out var backdrop)).At(0, 0.7f),
-        SceneObject.Picture("ui/bubble", 690, 220).At(0, BubbleY),
+        Ui.Inset(676, 200).At(0, BubbleY + 0.04f),
+        SceneObject.Picture("ui/bubble", 690, 220).At(0, BubbleY).Inactive().As(out var bubble),
         Tail(side: -1).As(out var captainTail),
         Tail(side: 1).As(out var partnerTail),
         Ui.Group(new Label(size: 46, style: TextStyles.Ink) { box = new Vector2(620, 168) }.As(out var text)).At(0, BubbleY + 0.04f),
@@ -22,6 +23,7 @@ public sealed class DialogueTemplate : ICatalogSection
         {
             CaptainTemplate = ObjectTemplate.Load("Captain"),
             Text = text,
+            Bubble = bubble,
             Backdrop = backdrop,
             Tails = (captainTail, partnerTail),
         }).PoppingIn();

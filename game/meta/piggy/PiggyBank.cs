@@ -27,7 +27,7 @@ public sealed class PiggyBank : Component
         normalLook.isActive = !fullLook.isActive;
     }
 
-    public void ShowCoins(int coins) => amountText.text = MapIcon.Times(coins);
+    public void ShowCoins(int coins) => amountText.text = MapIcon.Times(Math.Max(0, coins));
 
     public void OnClick()
     {

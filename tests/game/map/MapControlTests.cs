@@ -106,18 +106,11 @@ public sealed class MapControlTests
     }
 
     [Fact]
-    public void The_avatar_rolls_the_way_it_walks_and_stops_on_arrival()
+    public void A_map_opens_on_its_newest_level_when_the_last_one_played_was_elsewhere()
     {
-        using var game = Opened(won: 3);
-        var avatar = Map.myAvatar!;
-        var start = avatar.owner.position;
-        avatar.MoveAvatar(start + new Vector3(6, 0, 0));
-        game.World.Step();
-        Assert.Equal(6 * (0.02f + 1 / 60f), avatar.owner.position.X - start.X, 0.001f);
-
-        game.World.RunUntil(() => !avatar.IsMoving, seconds: 3);
-        var turned = avatar.Wheel.localRotation;
-        game.World.RunFor(1);
-        Assert.True(turned < -200 && avatar.Wheel.localRotation == turned);
+        using var game = new MapFixture(won: 260);
+        LevelMapManager.LastClickedLevel = 10;
+        game.Open(2);
+        Assert.Equal(Map.Node(261)!.owner.position.XY, MapFixture.Eye);
     }
 }

@@ -116,6 +116,23 @@ public sealed class MapSequenceTests
     }
 
     [Fact]
+    public void The_test_mode_celebrates_a_whole_chapter_and_goes_on_to_the_next()
+    {
+        using var game = Opened(won: 1);
+        var scenes = 0;
+        Map.StartTask(Map.PlayTestMode());
+        game.World.RunUntil(
+            () =>
+            {
+                if (Map.DialogueObj is not null) scenes++;
+                Map.DialogueObj?.Destroy();
+                return Map.Chapter == 2;
+            },
+            seconds: 600);
+        Assert.Equal(5, scenes);
+    }
+
+    [Fact]
     public void A_result_from_the_mountain_is_not_celebrated_as_a_story_level()
     {
         using var game = new MapFixture(won: 30);

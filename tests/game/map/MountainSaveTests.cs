@@ -35,6 +35,17 @@ public sealed class MountainSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_is_saved_at_once()
+    {
+        File.WriteAllBytes(SaveFile, KnownFile);
+        using (Start()) Store.Reset();
+
+        using var world = Start();
+        Assert.Equal(1, Store.GetLastUnlockedLevel());
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void A_file_is_read_up_to_its_end_record_and_written_back_the_same()
     {
         File.WriteAllBytes(SaveFile, [.. KnownFile, .. "left over"u8]);

@@ -74,6 +74,15 @@ public sealed class MountainTests : IDisposable
     }
 
     [Fact]
+    public void The_demo_climbs_every_step_to_the_treasure()
+    {
+        Open(won: 0);
+        var demo = Mountain.StartTask(Mountain.PlayDemo());
+        game.World.RunUntil(() => !demo.IsRunning, seconds: 200);
+        Assert.Equal((new string('3', 20), true), (Shown, Mountain.openChest.isActive));
+    }
+
+    [Fact]
     public void The_board_plays_to_its_end()
     {
         var result = new SelfPlay(1, Seed: 1, Players.Skilled) { Record = MountainLevelFactory.Board }.Run();

@@ -89,6 +89,21 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(("angry-0", false), (crusty.mouth, crusty.Bubble.isActive));
     }
 
+    [Fact]
+    public void Only_the_first_mumbles_and_laughs_move_the_mouth()
+    {
+        var crusty = Spawn<Crusty>("Crusty");
+        crusty.Mumble(5);
+        game.World.RunFor(0.1f);
+        Assert.Equal("talk-0", crusty.mouth);
+
+        crusty.Laugh(0);
+        game.World.RunFor(1.5f);
+        Assert.StartsWith("laugh", crusty.mouth);
+        game.World.RunFor(0.2f);
+        Assert.Equal("talk-0", crusty.mouth);
+    }
+
     public void Dispose() => game.Dispose();
 
     private static T Spawn<T>(string name) where T : Component => ObjectTemplate.Load($"LevelMap/{name}").Build().Spawn().Get<T>();

@@ -81,6 +81,16 @@ public class MapOverlayTests
     }
 
     [Fact]
+    public void A_deferred_purchase_shows_on_the_counter_when_it_comes()
+    {
+        using var player = new Islander(coins: 5);
+        player.Sandbox.Store.Purchases.Outcome = Outcome.Defer;
+        ShopManager.current.PurchaseCoins(400);
+        player.World.RunUntil(() => player.Coins == 405);
+        Assert.Equal("405", player.Counter);
+    }
+
+    [Fact]
     public void A_gift_zooms_the_map_in_and_gives_it_back()
     {
         using var player = new Islander();
