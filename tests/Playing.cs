@@ -23,6 +23,16 @@ public static class Playing
             }
         }
 
+        /// <summary>The same for a world that talks to a real socket, whose answers take real time.</summary>
+        public void RunInRealTime(Func<bool> condition)
+        {
+            for (var watch = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+            {
+                Assert.True(watch.Elapsed.TotalSeconds < 30, "The exchange never ended.");
+                world.Step();
+            }
+        }
+
         public void TapAt(Vector2 screenPoint)
         {
             world.Touchscreen.Press(screenPoint);

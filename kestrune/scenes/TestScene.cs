@@ -22,7 +22,7 @@ public abstract class TestScene : Component
     }
 
     /// <summary>A button across the page, or across one of its two or three columns.</summary>
-    protected static SceneObject Button(string text, Action onClick, int columns = 1) =>
+    protected static SceneObject Button(string text, Action? onClick, int columns = 1) =>
         StockButton.Build(text, 680f / columns - 14, 104, onClick);
 
     /// <summary>Builds the scene's controls, already bound to this controller, in canvas units.</summary>

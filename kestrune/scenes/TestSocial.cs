@@ -65,7 +65,9 @@ public sealed class TestSocial : TestScene
             nameText.At(0, 2.65f),
             userIdText.At(0, 2.05f),
             gameServicesButton.owner.At(0, 0.9f),
-            Button("Apple Login", OnAppleClick).At(0, -0.35f),
+            Unwired("Facebook").At(-2.27f, -0.35f),
+            Button("Apple", OnAppleClick, columns: 3).At(0, -0.35f),
+            Unwired("Other").At(2.27f, -0.35f),
             saveButton.owner.At(-1.7f, -1.6f),
             loadButton.owner.At(1.7f, -1.6f),
             Button("Leaderboard", () => OnLeaderboardClick(KestruneSettings.Instance.LeaderboardsApiKey)).At(0, -2.85f),
@@ -73,6 +75,14 @@ public sealed class TestSocial : TestScene
     }
 
     protected override void OnCreated() => StartTask(ShowLoginStatus());
+
+    /// <summary>The greyed button of a login that this scene does not try.</summary>
+    private static SceneObject Unwired(string login)
+    {
+        var button = Button(login, onClick: null, columns: 3);
+        button.Get<StockButton>().isInteractive = false;
+        return button;
+    }
 
     private IEnumerable<Wait> ShowLoginStatus()
     {

@@ -41,6 +41,9 @@ public sealed class Label(string text = "", float size = 50, TextStyle? style = 
         ? block
         : block = new TextBlock(text, style, size, box, align, isPlain);
 
+    /// <summary>Shows a text of the string table with its argument.</summary>
+    public void Translate(string textKey, object value) => (key, argument) = (textKey, $"{value}");
+
     internal override void Draw(DrawList list, ref DrawContext context)
     {
         if (text.Length == 0 || color.A <= 0) return;

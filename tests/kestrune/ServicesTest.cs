@@ -24,7 +24,7 @@ public abstract class ServicesTest : IDisposable
     protected static RemoteConfig Config => RemoteConfig.Instance;
     protected static ISocialProvider Player => Authentication.Facebook;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         world.Dispose();
         folder?.Dispose();

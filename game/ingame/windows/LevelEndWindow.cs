@@ -25,9 +25,9 @@ public sealed partial class LevelEndWindow : SpriteWindow
 
     private DroppingWindow window => field ??= owner.Get<DroppingWindow>();
 
-    public void SetLevelNumber(int level) => levelNumberText.text = BZUtil.Translate("level_x", $"{Math.Clamp(level, 1, 9999)}");
+    public void SetLevelNumber(int level) => levelNumberText.Translate("level_x", Math.Clamp(level, 1, 9999));
 
-    public void SetScore(int score) => scoreText.text = BZUtil.Translate("score_x", $"{Math.Clamp(score, 0, 9_999_999)}");
+    public void SetScore(int score) => scoreText.Translate("score_x", Math.Clamp(score, 0, 9_999_999));
 
     protected override void OnEnabled()
     {

@@ -41,7 +41,9 @@ public sealed class Dialogue : Component
 
     private void ShowLine(StoryStep step)
     {
-        SetText(step.IsLiteral ? step.Line : BZUtil.Translate(step.Line));
+        if (step.IsLiteral) SetText(step.Line);
+        else Text.key = step.Line;
+
         Tails.Captain.isActive = step.Voice == StoryVoice.Captain;
         Tails.Partner.isActive = step.Voice == StoryVoice.Partner;
     }

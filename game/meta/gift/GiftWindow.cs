@@ -9,7 +9,7 @@ public sealed class GiftWindow : SpriteWindow
 
     public required Label giftText { get; init; }
 
-    public void SetCoinCount(int amount) => giftText.text = BZUtil.Translate("gift_coin_reward", $"{amount}");
+    public void SetCoinCount(int amount) => giftText.Translate("gift_coin_reward", amount);
 
     protected override void OnStarted()
     {

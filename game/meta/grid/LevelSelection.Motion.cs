@@ -29,13 +29,15 @@ public sealed partial class LevelSelection
         }
     }
 
+    private void ButtonClickEffect(SceneObject button) => StartTask(Swell.Of(button));
+
     // Only the last turn is stopped: a drop or a swell cut short would leave the board in mid-air or the button too large.
     private void TurnPage(SceneObject button, int direction)
     {
         IsFocused = false;
         DropBoardSound.Play();
         paging?.Stop();
-        StartTask(Swell.Of(button));
+        ButtonClickEffect(button);
         paging = StartTask(Turn(direction));
     }
 

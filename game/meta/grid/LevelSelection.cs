@@ -85,7 +85,7 @@ public sealed partial class LevelSelection : Component
     {
         IsFocused = false;
         clickSound.Play();
-        StartTask(Swell.Of(BackButton));
+        ButtonClickEffect(BackButton);
         yield return Wait.Seconds(0.2f);
         drop?.Stop();
         yield return Wait.For(MoveBoard(HiddenHeight));

@@ -47,7 +47,7 @@ public sealed class PiggyBankPanel : Component
         (fullLook.isActive, normalLook.isActive) = (isFull, !isFull);
         buyButton.isActive = hammerObject.isActive = canBreak;
         emptyLook.isActive = !canBreak;
-        (message.key, message.argument) = (!canBreak ? "piggy_saving" : isFull ? "piggy_full" : "piggy_ready", $"{_minBuyCoins}");
+        message.Translate(!canBreak ? "piggy_saving" : isFull ? "piggy_full" : "piggy_ready", _minBuyCoins);
         gauge.Show(_coins, _minBuyCoins, _maxBuyCoins);
         if (PurchaseManager.Instance.GetProduct(ShopManager.PiggyBankProduct) is { } product) buyText.text = product.LocalizedPriceString;
     }

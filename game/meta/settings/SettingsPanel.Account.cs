@@ -11,6 +11,10 @@ public sealed partial class SettingsPanel
 
     public required SceneObject FacebookConnectButton { get; init; }
     public required SceneObject FacebookLogoutButton { get; init; }
+
+    /// <summary>Kept hidden, since the library has no provider for it yet.</summary>
+    public required SceneObject appleSignInButton { get; init; }
+
     public required SceneObject saveButton { get; init; }
     public required SceneObject loadButton { get; init; }
 
@@ -22,6 +26,8 @@ public sealed partial class SettingsPanel
     {
         FacebookConnectButton.isActive = !IsLoggedIn();
         FacebookLogoutButton.isActive = IsLoggedIn();
+        appleSignInButton.isActive = false;
+        FacebookConnectButton.localPosition.X = 0;
         saveButton.opacity = loadButton.opacity = IsLoggedIn() ? 1 : UnavailableAlpha;
     }
 

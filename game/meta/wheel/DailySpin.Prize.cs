@@ -9,6 +9,8 @@ public sealed partial class DailySpin
     public required SceneObject[] PrizeIcons { get; init; }
     public required SceneObject WinEffect { get; init; }
 
+    public void ShowDigit(int number) => PrizeDigits.Show(number);
+
     /// <summary>Pays at once, so that quitting during the show loses nothing, and then counts the prize in.</summary>
     private IEnumerable<Wait> Award(int slot)
     {
@@ -22,7 +24,7 @@ public sealed partial class DailySpin
         yield return Wait.Seconds(0.5f);
 
         PrizeIcons.ShowOnly(prize.IsCoins ? 0 : 1 + (int)prize.Booster);
-        PrizeDigits.Show(owned);
+        ShowDigit(owned);
         PrizeBoard.isActive = true;
         yield return Wait.Seconds(0.5f);
         scoreSound.Play();
@@ -37,7 +39,7 @@ public sealed partial class DailySpin
     {
         for (var shown = owned + 1; shown <= owned + won; shown++)
         {
-            PrizeDigits.Show(shown);
+            ShowDigit(shown);
             Overlay.ShowCoinsCount(shown);
             yield return Wait.NextFrame;
         }
@@ -45,7 +47,7 @@ public sealed partial class DailySpin
 
     private IEnumerable<Wait> CountBooster(int owned)
     {
-        PrizeDigits.Show(owned + 1);
+        ShowDigit(owned + 1);
         yield return Wait.Seconds(0.1f);
     }
 }

@@ -21,8 +21,7 @@ internal sealed class DailySpinTemplate : ICatalogSection
     private static SceneObject Build()
     {
         var markers = WheelPrize.Slots.Select((prize, slot) => OnWheel(Marker(prize), slot, PrizeReach)).ToArray();
-        var pegs = markers.Select((_, slot) => new BodyShape(PointOnWheel(slot + 0.5f, PegReach), PegRadius));
-        var wheel = Picture("wheel/wheel").Named("Wheel").With(markers).With(new Body { kind = BodyKind.Kinematic, shapes = [.. pegs] });
+        var wheel = Picture("wheel/wheel").Named("Wheel").With(markers).WithAll(markers.Select((_, slot) => PegAfter(slot)));
         var flipper = Flipper();
         SceneObject[] buttons =
         [
@@ -79,6 +78,10 @@ internal sealed class DailySpinTemplate : ICatalogSection
             Ui.Icon(prize.Coins switch { < 20 => "ui/coins-1", < 100 => "ui/coins-2", _ => "ui/coins-5" }, 112).At(0, 0.12f),
             Ui.Words($"{prize.Coins}", 42, 76).At(0, -0.5f))
         : Ui.Group(Ui.Icon(Ui.BoosterIcon((int)prize.Booster), 98));
+
+    /// <summary>Its origin is the axle, so that it travels on an arc between two physics steps.</summary>
+    private static SceneObject PegAfter(int slot) => new SceneObject("Peg")
+        .With(new Body { kind = BodyKind.Kinematic, shapes = [new BodyShape(PointOnWheel(slot + 0.5f, PegReach), PegRadius)] });
 
     private static Body Flipper() => Picture("wheel/flipper").Named("Flipper").At(0, PinReach).With(new SpinFlippter()).Add(new Body
     {

@@ -81,20 +81,24 @@ public class DailySpinTests
     }
 
     [Fact]
-    public void The_flipper_is_struck_by_every_peg_and_comes_to_hang_straight()
+    public void The_flipper_ticks_once_on_every_peg_and_comes_to_hang_straight()
     {
         using var player = new Islander(isSeen: true);
         player.Tap("Spin");
         Spin(player);
-        var degrees = Window.Wheel.localRotation;
-        var struck = new List<int>();
-        Window.Flipper.Collided += _ => struck.Add((int)(degrees / DailySpin.SlotDegrees));
-        player.Tap(DailySpin.SpinName, 0);
-        for (; Window.Speed > 0; player.World.Step()) degrees += float.Ieee754Remainder(Window.Wheel.localRotation - degrees, 360);
+        player.World.Tap(DailySpin.SpinName);
+        var tick = SoundManager.Current.tockSound;
+        var tickedAt = new List<int>();
+        for (var degrees = Window.Wheel.localRotation; Window.Speed > 0;)
+        {
+            tick.Stop();
+            player.World.Step();
+            degrees += float.Ieee754Remainder(Window.Wheel.localRotation - degrees, 360);
+            if (tick.isPlaying) tickedAt.Add((int)(degrees / DailySpin.SlotDegrees));
+        }
 
-        var pegs = struck.Distinct().ToList();
-        Assert.InRange(pegs.Count, 15, 25);
-        Assert.Equal(Enumerable.Range(pegs[0], pegs.Count), pegs);
+        Assert.InRange(tickedAt.Count, 15, 25);
+        Assert.Equal(Enumerable.Range(tickedAt[0], tickedAt.Count), tickedAt);
         player.World.RunUntil(() => Window.WinEffect.isActive);
         Assert.InRange(Window.Flipper.owner.localRotation, -1, 1);
     }
