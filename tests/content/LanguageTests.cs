@@ -8,7 +8,7 @@ namespace Brazzle.Tests;
 public sealed class LanguageTests : PanelTest
 {
     /// <summary>A text that has to shrink further than this to fit its box wants fewer letters.</summary>
-    private const float SmallestScale = 0.6f;
+    private const float SmallestScale = 0.62f;
 
     [Fact]
     public void Every_label_has_a_text_that_fits_its_box_in_every_language()

@@ -6,7 +6,7 @@ namespace Brazzle.Game;
 public static class PrivacyTemplate
 {
     private const float Width = 740;
-    private const float Height = 900;
+    private const float Height = 960;
     private const float QuestionWidth = 680;
 
     public static readonly ObjectTemplate Window = new(() => Ui.Screenful("PrivacyWindow", Layers.Notices).With(
@@ -18,23 +18,23 @@ public static class PrivacyTemplate
         new PrivacySettings { toggleOn = "ui/toggle-on", toggleOff = "ui/toggle-off" }));
 
     private static SceneObject Choices() => Ui.Board(Width, Height, "privacy", Hue.Blue).PoppingIn().With(
-        Ui.Parchment(650, 440).At(0, 1.15f),
-        Ui.Icon("panels/shield", 120).At(-2.15f, 2.2f),
-        Ui.Words("", 44, 400, TextStyles.Ink).Named("UserId").At(0.65f, 2.2f),
-        Picture("ui/inset-light", 560, 180).Named("PersonalizedAds").At(0, 0.5f).With(
-            Ui.Text("privacy_ads", 36, 350, 50, TextStyles.Ink).At(-0.82f, 0.4f),
-            Ui.Text("privacy_ads_line", 26, 350, 76, TextStyles.Ink).At(-0.82f, -0.28f),
-            Picture("ui/toggle-off").At(1.85f, 0).OnClick("Personalized-Ads-Toggle")),
+        Ui.Parchment(650, 500).At(0, 1.15f),
+        Ui.Icon("panels/shield", 120).At(-2.15f, 2.55f),
+        Ui.Words("", 44, 400, TextStyles.Ink).Named("UserId").At(0.65f, 2.55f),
+        Picture("ui/inset-light", 560, 240).Named("PersonalizedAds").At(0, 0.5f).With(
+            Ui.Text("privacy_ads", 38, 510, 52, TextStyles.Ink).At(0, 0.72f),
+            Ui.Text("privacy_ads_line", 29, 350, 130, TextStyles.Ink).At(-0.85f, -0.3f),
+            Picture("ui/toggle-off").At(1.85f, -0.3f).OnClick("Personalized-Ads-Toggle")),
         Ui.Button(Hue.Orange, "privacy_consents", 540).At(0, 0.5f).OnClick("Change-Consents-Button"),
-        Ui.Button(Hue.Blue, "privacy_policy", 580, 112).At(0, -1.85f).OnClick("Policy-Button"),
-        Ui.Button(Hue.Red, "privacy_delete", 580, 112).At(0, -3.15f).OnClick("Show-Confirm-Button"),
+        Ui.Button(Hue.Blue, "privacy_policy", 580, 112).At(0, -2.15f).OnClick("Policy-Button"),
+        Ui.Button(Hue.Red, "privacy_delete", 580, 112).At(0, -3.45f).OnClick("Show-Confirm-Button"),
         Ui.CloseButton(Width, Height).OnClick("Close"));
 
     private static SceneObject Confirmation() => Ui.Board(QuestionWidth, 720, "privacy_delete").With(
         Ui.Parchment(590, 390).At(0, 0.55f),
         Ui.Text("privacy_delete_warning", 36, 490, 240, TextStyles.Ink).At(0, 0.88f),
         Ui.Words("", 34, 490, TextStyles.RedInk).Named("Delete-Account-Status").At(0, -0.68f),
-        Ui.Button(Hue.Red, "privacy_delete_confirm", 460).At(0, -2.28f).OnClick("Delete-Account-Button"),
+        Ui.Button(Hue.Red, "privacy_delete_confirm", 520).At(0, -2.28f).OnClick("Delete-Account-Button"),
         Ui.CloseButton(QuestionWidth, 720).OnClick("Close-Confirm-Button"));
 
     private static SceneObject Restart() => Ui.Board(QuestionWidth, 720, "privacy_restart", Hue.Orange).With(

@@ -24,11 +24,11 @@ public sealed class SettingsTemplate : ICatalogSection
             Ui.Button(Hue.Blue, "settings_log_in", 540, 104, "ui/friends").At(0, 0.1f).Tappable("FacebookConnect").As(out var connect),
             Ui.Button(Hue.Red, "settings_log_out", 540, 104, "ui/friends").At(0, 0.1f).Tappable("FacebookLogout").As(out var logout),
             Ui.Button(Hue.Wood, "settings_apple", 540, 104).At(0, 0.1f).Tappable("AppleSignIn").Inactive().As(out var apple),
-            Ui.Button(Hue.Orange, "settings_save", 274, 100, "panels/cloud-up").At(-1.42f, -1).Tappable("Save").As(out var save),
-            Ui.Button(Hue.Orange, "settings_load", 274, 100, "panels/cloud-down").At(1.42f, -1).Tappable("Load").As(out var load),
+            HalfButton(Hue.Orange, "settings_save", 288, "panels/cloud-up").At(-1.46f, -1).Tappable("Save").As(out var save),
+            HalfButton(Hue.Orange, "settings_load", 288, "panels/cloud-down").At(1.46f, -1).Tappable("Load").As(out var load),
             Ui.Text(null, 34, 540, 50, TextStyle.Flat(Color.Hex(0x14509e))).At(0, -1.85f).As(out var status),
-            Ui.Button(Hue.Blue, "language", 316, 100, "ui/flag-en").At(-1.64f, -3.28f).Tappable("ChangeLanguage").As(out var language),
-            Ui.Button(Hue.Blue, "privacy", 316, 100, "panels/shield").At(1.64f, -3.28f).Tappable("Privacy"),
+            HalfButton(Hue.Blue, "language", 324, "ui/flag-en").At(-1.65f, -3.28f).Tappable("ChangeLanguage").As(out var language),
+            HalfButton(Hue.Blue, "privacy", 324, "panels/shield").At(1.65f, -3.28f).Tappable("Privacy"),
             Ui.Button(Hue.Green, "ok", 340).At(0, -4.6f).Tappable("Close").As(out var accept));
 
         var panel = new SettingsPanel
@@ -48,6 +48,14 @@ public sealed class SettingsTemplate : ICatalogSection
         };
         return new SceneObject("SettingPanel").InLayer(Layers.Inventory)
             .With(Dimmer.Build(), Ui.Group(board.PoppingIn()).Scaled(Enlargement), new AudioSource(new AudioClip("click")), panel);
+    }
+
+    /// <summary>One of two buttons in a row, lettered small enough for both captions to be of one size in any language.</summary>
+    private static SceneObject HalfButton(Hue hue, string key, float width, Sprite icon)
+    {
+        var button = Ui.Button(hue, key, width, 92, icon);
+        button.Caption().size = 34;
+        return button;
     }
 
     /// <summary>A mute button, and a bar between a minus and a plus; the three buttons' names begin with <paramref name="kind"/>.</summary>
