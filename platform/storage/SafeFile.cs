@@ -39,8 +39,9 @@ public static class SafeFile
     public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
     {
         if (TryRead(path, parse) is { } value) return value;
-        var copy = TryRead(path + BackupSuffix, parse);
-        if (copy is not null) Log.Write($"Loaded the last good copy of {Path.GetFileName(path)}.");
+        if (TryRead(path + BackupSuffix, parse) is not { } copy) return null;
+        Log.Write($"Loaded the last good copy of {Path.GetFileName(path)}.");
+        if (!File.Exists(path)) Restore(path);
         return copy;
     }
 
@@ -62,6 +63,19 @@ public static class SafeFile
         }
 
         File.Move(temporary, path, overwrite: true);
+    }
+
+    // The next save may be far off, and until then the copy would be the only one.
+    private static void Restore(string path)
+    {
+        try
+        {
+            Replace(path, File.ReadAllBytes(path + BackupSuffix));
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Write($"Could not restore {Path.GetFileName(path)}: {exception.Message}");
+        }
     }
 
     private static T? TryRead<T>(string path, Func<byte[], T?> parse) where T : class

@@ -28,6 +28,9 @@ public sealed class SandboxStore : IStore
     /// <summary>The products of the orders that are not confirmed yet.</summary>
     public IReadOnlyList<string> OpenOrders => Recall(OrderPrefix).ConvertAll(key => Memory.GetString(key));
 
+    /// <summary>How many orders have ever been placed.</summary>
+    public int OrderCount => Memory.GetInt(OrderCountKey);
+
     public void Initialize(IReadOnlyList<CatalogueItem> catalogue, IStoreListener listener) => Startup.Answer(success =>
     {
         if (!success)
@@ -65,9 +68,9 @@ public sealed class SandboxStore : IStore
     private static StoreProduct ProductOf(CatalogueItem item) =>
         new(item.Id, item.Cents / CentsPerDollar, $"${item.Cents / CentsPerDollar:0.00}", "USD");
 
-    private static string OpenOrder(string productId)
+    private string OpenOrder(string productId)
     {
-        int number = Memory.GetInt(OrderCountKey) + 1;
+        int number = OrderCount + 1;
         string key = $"{OrderPrefix}sandbox-{number}";
         Memory.SetInt(OrderCountKey, number);
         Memory.SetString(key, productId);
