@@ -14,11 +14,13 @@ public class RandomTapperTests
     [Theory]
     [InlineData("paused")]
     [InlineData("negative")]
+    [InlineData("louder")]
     public void The_watch_notices_a_breach(string breach)
     {
         using var player = new Voyager(level: 7).Playing();
         if (breach == "paused") BoardPause.Begin();
+        else if (breach == "louder") SoundManager.Current.SetMusicVolume(0);
         else ShopManager.current.DeductCoins(1);
-        Assert.Contains(breach, Assert.Throws<InvalidOperationException>(() => new RandomTapper(player.World, 1).Run(5)).Message);
+        Assert.Contains(breach, Assert.Throws<InvalidOperationException>(() => new RandomTapper(player.World, 1).Run(6)).Message);
     }
 }

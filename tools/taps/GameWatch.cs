@@ -13,6 +13,14 @@ public sealed class GameWatch
     /// <summary>A full piggy bank takes half of this to pour out.</summary>
     private const float LongestBareHold = 12;
 
+    /// <summary>In frames; hardly a clip is shorter.</summary>
+    private const int ListenEvery = 6;
+
+    /// <summary>A spoken line ends at the volume at which it began.</summary>
+    private const float LongestLine = 5;
+
+    private (int Sound, int Music) volumes;
+    private float lastVolumeChange;
     private float lastCovered;
     private float lastMapFree;
     private float lastChange;
@@ -35,6 +43,7 @@ public sealed class GameWatch
         if (Clock.RealTime - lastChange > LongestStandstill) throw Breach($"Standstill under \"{veil?.parent}\" in mode {board?.GameMode}");
 
         if (Clock.Frame % Clock.FrameRate == 0) CheckBalances();
+        if (Clock.Frame % ListenEvery == 0) CheckVolumes();
     }
 
     private static bool IsMapHeld() => LevelMapManager.current is { DemoMode: false } map
@@ -46,6 +55,18 @@ public sealed class GameWatch
         foreach (var key in Enumerable.Range(0, (int)Boosters.None).Select(booster => $"booster{booster}").Append("coins"))
         {
             if (MaskedPrefs.Get(key) < 0) throw Breach($"The balance \"{key}\" is negative");
+        }
+    }
+
+    private void CheckVolumes()
+    {
+        var now = (SoundManager.Current.SoundVolume, SoundManager.Current.MusicVolume);
+        if (now != volumes) (volumes, lastVolumeChange) = (now, Clock.RealTime);
+        if (volumes is (100, 100) || Clock.RealTime - lastVolumeChange < LongestLine) return;
+        foreach (var source in World.FindAll<AudioSource>().Where(source => source.isPlaying))
+        {
+            var setting = source.clip!.Name.StartsWith("Music/", StringComparison.Ordinal) ? volumes.Music : volumes.Sound;
+            if (source.volume > setting / 100f) throw Breach($"\"{source.clip.Name}\" is louder than its setting");
         }
     }
 

@@ -11,6 +11,7 @@ namespace Brazzle.Tools;
 public sealed class TapCommand : ITool
 {
     private static readonly int[] StartLevels = [6, 10, 14, 20, 40, 3, 16, 152];
+    private static readonly int[] Volumes = [0, 40, 100];
 
     /// <summary>Plays one seed, which also picks the level, the purse and how the services behave. Returns the buttons tapped.</summary>
     public static IReadOnlyCollection<string> Play(int seed, float seconds, string? scene = null, bool stays = false)
@@ -31,6 +32,9 @@ public sealed class TapCommand : ITool
         for (var won = 1; won < level; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 1000);
         ShopManager.current.AddCoins(setting.Pick([0, 40, 500]));
         World.Prefs.SetInt(ShopManager.PiggyCoinsKey, setting.Pick([0, 810, 2000]));
+        SoundManager.Current.SetSoundVolume(setting.Pick(Volumes));
+        SoundManager.Current.SetMusicVolume(setting.Pick(Volumes));
+        SoundManager.Current.Save();
 
         var tapper = new RandomTapper(world, seed) { Home = stays ? scene : null };
         tapper.Run(seconds);
