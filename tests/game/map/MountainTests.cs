@@ -74,6 +74,18 @@ public sealed class MountainTests : IDisposable
     }
 
     [Fact]
+    public void Each_frame_of_a_short_flick_adds_its_speed_to_the_scroll()
+    {
+        Open(won: 0);
+        var start = Eye.Y;
+
+        // 600 pixels a second, of which only the last two frames are far enough from the start to be a swipe.
+        game.World.Drag(Screen.Bounds.Center, Screen.Bounds.Center - new Vector2(0, 60), frames: 6);
+        game.World.RunFor(2);
+        Assert.Equal(2 * 600 * 5f / Screen.Height, Eye.Y - start, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void The_demo_climbs_every_step_to_the_treasure()
     {
         Open(won: 0);
