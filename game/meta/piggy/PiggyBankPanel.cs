@@ -6,6 +6,8 @@ namespace Brazzle.Game;
 /// <summary>Shows what the piggy bank holds and, once that is enough, sells the right to break it.</summary>
 public sealed class PiggyBankPanel : Component
 {
+    private const int DefaultMinBuyCoins = 800;
+
     private int _coins;
     private int _minBuyCoins;
     private int _maxBuyCoins;
@@ -39,7 +41,8 @@ public sealed class PiggyBankPanel : Component
 
     protected override void OnEnabled()
     {
-        (_minBuyCoins, _maxBuyCoins) = (RemoteConfig.Instance.GetInt("piggy_bank_min_buy", 800), ShopManager.PiggyBankMax);
+        _minBuyCoins = RemoteConfig.Instance.GetInt("piggy_bank_min_buy", DefaultMinBuyCoins);
+        _maxBuyCoins = ShopManager.PiggyBankMax;
         _coins = PiggyBank.Savings;
         prizeCount.text = $"<size=24>x</size><size=10> </size>{_coins}";
 

@@ -25,7 +25,7 @@ public static class PrivacyTemplate
             Ui.Text("privacy_ads", 38, 510, 52, TextStyles.Ink).At(0, 0.72f),
             Ui.Text("privacy_ads_line", 29, 350, 130, TextStyles.Ink).At(-0.85f, -0.3f),
             Picture("ui/toggle-off").At(1.85f, -0.3f).OnClick("Personalized-Ads-Toggle")),
-        Ui.Button(Hue.Orange, "privacy_consents", 540).At(0, 0.5f).OnClick("Change-Consents-Button"),
+        Ui.Button(Hue.Orange, "privacy_consents", 540).At(0, 0.5f).OnClick("Change-Consents-Button").Inactive(),
         Ui.Button(Hue.Blue, "privacy_policy", 580, 112).At(0, -2.15f).OnClick("Policy-Button"),
         Ui.Button(Hue.Red, "privacy_delete", 580, 112).At(0, -3.45f).OnClick("Show-Confirm-Button"),
         Ui.CloseButton(Width, Height).OnClick("Close"));

@@ -10,6 +10,7 @@ public sealed partial class DailySpin
     /// <summary>How far into a slot's turn the flipper slips off the peg. Short of that, it pushes the wheel back.</summary>
     private const float SlipDegrees = 26;
     private const float SettlingSpeed = 5;
+    private const float FlipperStartAngle = -40;
 
     private bool isSpinning;
     private bool stoppingSpin;
@@ -37,7 +38,7 @@ public sealed partial class DailySpin
     {
         (stoppingSpin, isSpinning, Speed) = (false, true, SpinSpeed);
         Sound.PlayClickSound();
-        Flipper.TurnTo(-40);
+        Flipper.TurnTo(FlipperStartAngle);
         yield return Wait.For(SpinBoardPivot.Rise(startSpeed: -2));
         SpinButtons.ShowOnly(StopButton);
         yield return Wait.Seconds(1);

@@ -60,15 +60,15 @@ public sealed partial class DailySpin : SpriteWindow
         }
 
         CloseButton.isActive = false;
-        if (SpinButtons[FreeButton].isActive)
-        {
-            SessionManager.current.OnSpin(free: true);
-            StartTask(Spin());
-        }
-        else
-        {
-            StartTask(SpinButtons[StopButton].isActive ? Stop() : ShopManager.current.GetCoins() >= SpinCost ? Buy() : VisitShop());
-        }
+        if (SpinButtons[FreeButton].isActive) StartTask(SpinForFree());
+        else if (SpinButtons[StopButton].isActive) StartTask(Stop());
+        else StartTask(ShopManager.current.GetCoins() >= SpinCost ? Buy() : VisitShop());
+    }
+
+    private IEnumerable<Wait> SpinForFree()
+    {
+        SessionManager.current.OnSpin(free: true);
+        yield return Wait.For(Spin());
     }
 
     private IEnumerable<Wait> Buy()
