@@ -34,7 +34,8 @@ public sealed class Sailor(int seed)
 
     /// <summary>No window is up and no sequence runs, on a chapter's map or on the mountain.</summary>
     public static bool IsMapFree =>
-        (LevelMapManager.current is { DemoMode: false, AllowClick: true } || MountainManager.current?.AllowClick() == true)
+        (LevelMapManager.current is { DemoMode: false, AllowClick: true }
+            || (MountainManager.current is { myAvatar: not null } mountain && mountain.AllowClick()))
         && LevelMapUIManager.current is { IsIdle: true, UICanvas.isActive: true } && !Scenes.Current.IsLoading;
 
     /// <summary>Null when there is nothing to do but wait.</summary>
