@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Brazzle.Desktop;
 
-Artist.WarmUp();
+Rehearsal.Opening();
 var command = new RootCommand("Brazzle, a pirate match-3 game");
 var arguments = new GameArguments(command);
 command.SetAction(parsed =>

@@ -33,7 +33,8 @@ public sealed class Artist
     };
 
     /// <summary>An SVG file, or a part of it named as in <see cref="Sprite.PartName"/>.</summary>
-    public Drawing DrawFile(string path, string? part = null) => Draw(source.Cut(path, part));
+    public Drawing DrawFile(string path, string? part = null) =>
+        source.Cut(path, part) is var svg && TerrainPainter.IsTerrain(svg) ? TerrainPainter.Draw(svg) : Draw(svg);
 
     /// <summary>Lets go of the files that were kept open for their other parts.</summary>
     public void Forget() => source.Forget();

@@ -3,17 +3,20 @@ using SkiaSharp;
 namespace Brazzle.Desktop;
 
 /// <summary>A picture's drawing and the rasters that have been made of it.</summary>
-internal sealed class CachedPicture(IPicture picture, Artist artist)
+internal sealed class CachedPicture(IPicture picture)
 {
     // A stand-in any blurrier than this would be noticed even in motion.
     private const int MostStepsBlurrier = 3;
 
-    private readonly Job<Drawing> job = new(() => artist.Draw(picture));
+    private readonly Job<Drawing> job = Drawings.Of(picture);
     private readonly List<Raster> rasters = [];
     private Drawing? drawing;
 
     public long LastUsed { get; set; }
     public List<Raster> Rasters => rasters;
+
+    /// <summary>Whether the drawing is made, after waiting until it has been some time in the making.</summary>
+    public bool IsDrawnWithin(TimeSpan time) => job.IsDoneWithin(time);
 
     /// <summary>The drawing, waiting for it if need be. One that fails is reported once and stays empty.</summary>
     public Drawing DrawingOr(Action<IPicture, Exception> failed)
@@ -71,5 +74,8 @@ internal sealed class CachedPicture(IPicture picture, Artist artist)
     }
 
     /// <summary>Lets go of the drawing, once no raster is left.</summary>
-    public void ReleaseDrawing() => drawing?.Dispose();
+    public void ReleaseDrawing()
+    {
+        if (picture is not Sprite) drawing?.Dispose();
+    }
 }

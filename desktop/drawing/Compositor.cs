@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Brazzle.Desktop;
 
 /// <summary>
-/// Draws a world on a surface. Pictures are rasterised on other threads. A frame waits for one that it has never shown, so nothing pops
-/// in; one that only changes size is shown from the raster it has until the new one is ready.
+/// Draws a world on a surface, from pictures that are rasterised on other threads. The old scene fades out while those of a new one are
+/// made. Within a scene a frame waits a moment for a new picture, so that nothing pops in, and then goes on without it.
 /// </summary>
-public sealed class Compositor(ISurface surface, Action<IPicture, Exception> failed) : IDisposable
+public sealed partial class Compositor(ISurface surface, Action<IPicture, Exception> failed) : IDisposable
 {
     // How far beyond the view, as a share of its width, pictures are made ready before they scroll in.
     private const float LookAhead = 0.35f;
@@ -17,45 +17,75 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
     private readonly List<CachedPicture> pictures = [];
-    private readonly List<Stroke> strokes = [];
-    private string scene = "";
+    private List<Stroke> planned = [], shown = [];
+    private Color background = Color.Black;
 
-    /// <summary>Always wait for the right raster, so that the same world gives the same picture.</summary>
+    /// <summary>Always wait for the right raster, and never fade, so that the same world gives the same picture.</summary>
     public bool IsExact { get; init; }
+
+    /// <summary>How long frames wait for a new picture within a scene.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(0.1);
 
     public long TextureBytes => cache.Bytes;
     public int ItemCount => list.Count;
 
     public void Draw(World world, Letterbox box)
     {
-        if (scene != world.Scenes.ActiveName) cache.SceneChanged();
-        scene = world.Scenes.ActiveName;
+        var isNewScene = !IsShowing(world);
         list.Fill(world);
+        var isComplete = PlanAll(box, isNewScene ? TimeSpan.Zero : Patience);
+        if (isNewScene && !TryChangeScene(world, isComplete))
+        {
+            PaintAll(box);
+            return;
+        }
 
-        // Three passes, so that everything that is missing is being worked on before the first wait.
+        (shown, planned, background) = (planned, shown, list.Background);
+        FadeIn();
+        PaintAll(box);
+        foreach (var sprite in list.Expected) cache.Expect(sprite);
+        cache.EndFrame(box.Area.Width * box.Area.Height);
+    }
+
+    /// <summary>Drops every texture; the next frame makes again what it needs.</summary>
+    public void ReleaseTextures()
+    {
+        shown.Clear();
+        cache.Clear();
+    }
+
+    public void Dispose() => ReleaseTextures();
+
+    /// <summary>Sets work going on everything that is missing, before the first wait. False when a picture had to be left out.</summary>
+    private bool PlanAll(Letterbox box, TimeSpan patience)
+    {
         pictures.Clear();
-        strokes.Clear();
+        planned.Clear();
         for (var i = 0; i < list.Count; i++) pictures.Add(cache.Use(list[i].Picture));
-        for (var i = 0; i < list.Count; i++) Plan(list[i], pictures[i], box.FromScreen);
-        foreach (var sprite in list.Expected) cache.Use(sprite);
 
+        var isComplete = true;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (IsExact || pictures[i].IsDrawnWithin(patience)) Plan(list[i], pictures[i], box.FromScreen);
+            else isComplete = false;
+        }
+
+        return isComplete;
+    }
+
+    private void PaintAll(Letterbox box)
+    {
         Surround.Draw(surface, box);
         var clip = SKRectI.Create(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
-        surface.Fill(clip, list.Background.ToSkia());
-        foreach (var stroke in strokes)
+        surface.Fill(clip, (background * Light).ToSkia());
+        foreach (var stroke in shown)
         {
             if (stroke.Clip != clip) surface.Clip(clip = stroke.Clip);
             Paint(stroke);
         }
 
         surface.Flush();
-        cache.EndFrame(box.Area.Width * box.Area.Height);
     }
-
-    /// <summary>Drops every texture; the next frame makes again what it needs.</summary>
-    public void ReleaseTextures() => cache.Clear();
-
-    public void Dispose() => cache.Clear();
 
     private void Plan(in DrawItem item, CachedPicture picture, Matrix3x2 fromScreen)
     {
@@ -74,7 +104,7 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
             var raster = picture.RasterAt(Detail.For(new Vector2(drawing.Frame.Width, drawing.Frame.Height), placement.AxisScales()));
             raster.Request(inView, cache.Frame);
             if (!IsExact) raster = Settle(picture, raster, inView, SKRect.Intersect(patch.Source, near.Through(back)));
-            strokes.Add(new Stroke(raster, patch.Source, inView, placement, clip, item.Tint.ToSkia(), item.IsAdditive));
+            planned.Add(new Stroke(raster, patch.Source, inView, placement, clip, item.Tint, item.IsAdditive));
         }
     }
 
@@ -103,10 +133,10 @@ public sealed class Compositor(ISurface surface, Action<IPicture, Exception> fai
             var texels = SKRect.Intersect(source, tile.Shown);
             texels.Offset(-tile.Baked.Left, -tile.Baked.Top);
             var toTile = Matrix3x2.CreateTranslation(tile.Baked.Left, tile.Baked.Top);
-            surface.Draw(tile.TextureOn(surface), texels, toTile * placement, stroke.Tint, stroke.IsAdditive);
+            surface.Draw(tile.TextureOn(surface), texels, toTile * placement, (stroke.Tint * Light).ToSkia(), stroke.IsAdditive);
         }
     }
 
     private readonly record struct Stroke(
-        Raster Raster, SKRect Source, SKRect InView, Matrix3x2 Placement, SKRectI Clip, SKColorF Tint, bool IsAdditive);
+        Raster Raster, SKRect Source, SKRect InView, Matrix3x2 Placement, SKRectI Clip, Color Tint, bool IsAdditive);
 }

@@ -12,7 +12,7 @@ internal sealed class PictureCache
     private const int TextFrames = 2 * Clock.FrameRate;
 
     private readonly Dictionary<IPicture, CachedPicture> pictures = [];
-    private readonly Artist artist = new();
+    private CachedPicture? readAhead;
     private bool hasSceneChanged;
 
     public long Frame { get; private set; } = 1;
@@ -23,12 +23,18 @@ internal sealed class PictureCache
     /// <summary>The entry of a picture; a new one starts on its drawing at once.</summary>
     public CachedPicture Use(IPicture picture)
     {
-        if (!pictures.TryGetValue(picture, out var cached)) pictures[picture] = cached = new CachedPicture(picture, artist);
+        if (!pictures.TryGetValue(picture, out var cached)) pictures[picture] = cached = new CachedPicture(picture);
         cached.LastUsed = Frame;
         return cached;
     }
 
-    /// <summary>Whatever the next frame does not show belongs to the scene that has gone.</summary>
+    /// <summary>Starts on a sprite that may be needed later. One at a time, so that what is needed now never queues behind them.</summary>
+    public void Expect(Sprite sprite)
+    {
+        if (readAhead?.IsDrawnWithin(TimeSpan.Zero) != false && !pictures.ContainsKey(sprite)) readAhead = Use(sprite);
+    }
+
+    /// <summary>Whatever this frame does not show belongs to the scene that has gone.</summary>
     public void SceneChanged() => hasSceneChanged = true;
 
     /// <param name="pixelsShown">The area of the game's screen, with which the budget for textures grows.</param>
@@ -37,7 +43,7 @@ internal sealed class PictureCache
         if (hasSceneChanged)
         {
             Sweep(0);
-            artist.Forget();
+            Drawings.CloseFiles();
             hasSceneChanged = false;
         }
         else if (Frame % SweepEvery == 0)
@@ -65,7 +71,7 @@ internal sealed class PictureCache
             var before = Frame - (picture is TextBlock ? Math.Min(framesKept, TextFrames) : framesKept);
             Bytes += cached.ReleaseTiles(before);
 
-            // A sprite's drawing is small and slow to parse, so it stays, and going back to a map is quick.
+            // A sprite's entry is tiny, and tells that it need not be read ahead again.
             if (cached.LastUsed >= before || cached.Rasters.Count > 0 || picture is Sprite) continue;
             cached.ReleaseDrawing();
             pictures.Remove(picture);

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Brazzle.Game;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Brazzle.Desktop;
@@ -10,13 +12,17 @@ public sealed unsafe class WindowedGame : IDisposable
 {
     public const string FirstFrameLine = "The first frame is up.";
 
+    public const string SceneShownLine = "Showing scene: ";
     private const int MinimisedWaitMilliseconds = 250;
 
     private readonly GameWindow window;
     private readonly Compositor compositor;
     private readonly Fingers fingers;
     private readonly FramePacer pacer = new();
-    private Speaker? speaker;
+    private readonly Speaker? speaker;
+    private Task<SKBitmap>? icon;
+    private bool hasShownScene;
+    private long lastTurn;
     private bool isMinimised;
     private volatile bool isClosing;
 
@@ -29,6 +35,8 @@ public sealed unsafe class WindowedGame : IDisposable
         Log.Write($"Brazzle {App.Current.Version} ({window.Description}), seed {World.Options.Seed}");
         compositor = new Compositor(window.Surface, static (picture, cause) => Log.Write($"Cannot draw {picture}: {cause}"));
         fingers = new Fingers(World.Touchscreen);
+        speaker = Speaker.Open(World.Mixer);
+        lastTurn = Stopwatch.GetTimestamp();
     }
 
     public World World { get; }
@@ -39,38 +47,39 @@ public sealed unsafe class WindowedGame : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
-        speaker = Speaker.Open(World.Mixer);
-        Step();
-        Draw();
-        Log.Write(FirstFrameLine);
-        using (var icon = WindowIcon.Draw()) window.SetIcon(icon);
-
-        var last = Stopwatch.GetTimestamp();
-        while (!isClosing && !World.IsQuitting)
-        {
-            var wasMinimised = isMinimised;
-            if (isMinimised) SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-            HandleEvents();
-
-            var now = Stopwatch.GetTimestamp();
-            if (!isMinimised && !wasMinimised) CatchUp(Stopwatch.GetElapsedTime(last, now));
-            last = now;
-        }
-
+        while (!isClosing && !World.IsQuitting) Turn();
         World.Quit();
         Log.Write("Saved and closed.");
     }
 
+    /// <summary>Once round the loop: takes the events, and then catches up with real time and draws, or else waits.</summary>
+    public void Turn()
+    {
+        var wasMinimised = isMinimised;
+        if (isMinimised) SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+        HandleEvents();
+        var now = Stopwatch.GetTimestamp();
+        if (!isMinimised && !wasMinimised) CatchUp(Stopwatch.GetElapsedTime(lastTurn, now));
+        lastTurn = now;
+    }
+
+    /// <summary>The world stands still until its scene is shown, so that the player misses nothing of it.</summary>
     public void Step()
     {
+        if (!compositor.IsShowing(World)) return;
         fingers.Step();
         World.Step();
     }
 
     public void Draw()
     {
+        var wasShowing = compositor.IsShowing(World);
         compositor.Draw(World, new Letterbox(window.PixelSize));
         window.Present();
+        if (!wasShowing && compositor.IsShowing(World)) OnSceneShown();
+        if (icon is not { IsCompleted: true }) return;
+        using (var pixels = icon.Result) window.SetIcon(pixels);
+        icon = null;
     }
 
     public void HandleEvents()
@@ -88,6 +97,16 @@ public sealed unsafe class WindowedGame : IDisposable
 
     // Being told to stop is like closing the window. Being told twice ends the process at once.
     private void CloseOnSignal(PosixSignalContext signal) => (signal.Cancel, isClosing) = (!isClosing, true);
+
+    private void OnSceneShown()
+    {
+        Log.Write(SceneShownLine + World.Scenes.ActiveName);
+        if (hasShownScene) return;
+        hasShownScene = true;
+        Log.Write(FirstFrameLine);
+        icon = Task.Run(WindowIcon.Draw);
+        Rehearsal.Onward(ScoreManager.instance().GetLastUnlockedLevel());
+    }
 
     private void CatchUp(TimeSpan elapsed)
     {

@@ -76,7 +76,8 @@ public sealed class DroppingWindow : Component
         AllowDrop = isLanded = isMovingUp = isBouncedUp = isLeaving = false;
         adjustCamera();
         CalculateHideMargin();
-        owner.At(0, hideYPosition, owner.localPosition.Z);
+        owner.localPosition.X = 0;
+        owner.position = owner.position with { Y = hideYPosition };
         velocity = new Vector2(0, -cellCount);
         maxVelocity = 3 * cellCount;
     }

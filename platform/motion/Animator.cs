@@ -9,7 +9,9 @@ public sealed class Animator(params (string Name, Motion Motion)[] states) : Com
     private const float BlendSeconds = 0.12f;
 
     private readonly List<Part> parts = [];
-    private Part?[] targets = [];
+
+    // For each state, the part that each of its tracks moves.
+    private Part?[][] targetsByState = [];
     private int current;
     private int? triggered;
     private int plays;
@@ -97,6 +99,8 @@ public sealed class Animator(params (string Name, Motion Motion)[] states) : Com
         {
             if ((name == "" ? owner : mustExist ? owner.Child(name) : owner.FindChild(name)) is { } found) parts.Add(new Part(name, found));
         }
+
+        targetsByState = [.. states.Select(entry => entry.Motion.tracks.Select(track => parts.Find(part => part.Name == track.Part)).ToArray())];
     }
 
     private void Restart()
@@ -115,12 +119,11 @@ public sealed class Animator(params (string Name, Motion Motion)[] states) : Com
         plays++;
         if (!isSeen) return;
         foreach (var part in parts) part.LeaveState();
-        targets = [.. states[index].Motion.tracks.Select(track => parts.Find(part => part.Name == track.Part))];
     }
 
     private void Apply()
     {
-        var motion = states[current].Motion;
+        var (motion, targets) = (states[current].Motion, targetsByState[current]);
         var t = MathF.Min(1, time / motion.Seconds);
         for (var i = 0; i < targets.Length; i++) targets[i]?.Set(motion.tracks[i].Channel, motion.tracks[i].Sample(t, motion.Loops));
         foreach (var part in parts) part.Show(blend);

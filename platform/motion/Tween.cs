@@ -55,11 +55,20 @@ public sealed class Tween
         var leg = Math.Min((long)progress, legs - 1);
         var t = (float)(progress - leg);
 
-        // Stopped while the step runs, so that one which throws does not throw again every frame.
+        try
+        {
+            (apply ??= begin())(easing(isPingPong && leg % 2 == 1 ? 1 - t : t));
+        }
+        catch
+        {
+            // Or it would throw again on every frame.
+            Cancel();
+            throw;
+        }
+
+        if (!IsRunning || Target.isGone || progress < legs) return;
         IsRunning = false;
-        (apply ??= begin())(easing(isPingPong && leg % 2 == 1 ? 1 - t : t));
-        IsRunning = progress < legs;
-        if (!IsRunning) completed?.Invoke();
+        completed?.Invoke();
     }
 
     private Tween Set(Action change)

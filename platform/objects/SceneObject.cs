@@ -121,7 +121,8 @@ public sealed partial class SceneObject(string name = "") : SceneElement
 
     private void Refresh()
     {
-        if (!UpdateFlags()) return;
+        // An inactive object is told even when nothing changed: it may be switched off or moved while its parent is being switched off.
+        if (!UpdateFlags() && (isActiveInScene || world is null)) return;
         if (isActiveInScene) Notify(static component => component.CreateIfDue());
         Notify(static component => component.Sync());
     }
@@ -137,13 +138,19 @@ public sealed partial class SceneObject(string name = "") : SceneElement
 
     private void Notify(Action<Component> step)
     {
-        for (var i = 0; i < components.Count; i++) step(components[i]);
+        // A step may take components or children away; the steps can be repeated safely, so the list is then begun again.
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            step(component);
+            if (i >= components.Count || components[i] != component) i = -1;
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (child.activeFlag) child.Notify(step);
 
-            // A step may detach children; the steps can be repeated safely, so begin again.
             if (i >= children.Count || children[i] != child) i = -1;
         }
     }

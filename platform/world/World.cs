@@ -74,7 +74,7 @@ public sealed partial class World : IDisposable
     public static string? DataFile(string name) => Current.Options.DataFolder is { } folder ? Path.Combine(folder, name) : null;
 
     /// <summary>Completes on the world's thread after real seconds of the world's clock, and never before the next frame.</summary>
-    public static Task Delay(double seconds) => Current.continuations.Delay(Clock.RealTime + seconds);
+    public static Task Delay(double seconds) => Current.continuations.Delay(Current.clock.realTime + Math.Max(seconds, Clock.FrameStep));
 
     /// <summary>Starts asynchronous work that nobody awaits, so that its exception is reported and not lost.</summary>
     public static void Run(Func<Task> work)

@@ -1,5 +1,6 @@
 using System.Drawing;
 using Brazzle.Desktop;
+using Brazzle.Game;
 using SkiaSharp;
 using Color = Brazzle.Platform.Color;
 
@@ -19,8 +20,9 @@ public sealed class CompositorTests : IDisposable
     {
         var catalog = new Catalog();
         catalog.AddScene("Empty", () => []);
+        catalog.AddScene("Two", () => [SceneObject.Picture("jewels/blue"), SceneObject.Picture("jewels/green")]);
         world = new World(new WorldOptions { Catalog = catalog, IsSeen = true, SurvivesErrors = true, Log = failures.Add });
-        compositor = new Compositor(surface, (_, cause) => failures.Add(cause.Message));
+        compositor = new Compositor(surface, (_, cause) => failures.Add(cause.Message)) { Patience = TimeSpan.MaxValue };
     }
 
     public void Dispose()
@@ -66,8 +68,26 @@ public sealed class CompositorTests : IDisposable
         Assert.InRange(surface.LiveBytes, 4 * 800 * 1422, 30 << 20);
 
         Scenes.Load("Empty");
-        for (var frame = 0; frame < 2; frame++) Frame();
+        for (var frame = 0; frame < 10; frame++) Frame();
         Assert.Equal(0, surface.LiveBytes);
+    }
+
+    [Fact]
+    public void TheOldSceneFadesOutUntilTheNewOneCanBeShownWhole()
+    {
+        SceneObject.Picture("jewels/red").Spawn();
+        Frame();
+        Scenes.Load("Two");
+        world.Step();
+
+        var frames = new List<(int Quads, float Light)>();
+        while (!compositor.IsShowing(world)) frames.Add((Draw(), surface.Light));
+
+        Assert.All(frames[..^1], frame => Assert.Equal(1, frame.Quads));
+        Assert.InRange(frames[0].Light, 0.5f, 0.99f);
+        Assert.Equal(2, frames[^1].Quads);
+        for (var frame = 0; frame < 20; frame++) Frame();
+        Assert.Equal(1, surface.Light);
     }
 
     [Fact]
@@ -92,10 +112,43 @@ public sealed class CompositorTests : IDisposable
         Assert.Equal(2, failures.Count);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AMapsTerrainCoversItsPageAndHasNoLevelInTheWater(int chapter)
+    {
+        const float Scale = 0.1f;
+        var layout = MapLayout.Of(chapter);
+        using var terrain = new Artist().Draw(Sprite.Named(layout.Ground));
+        using var picture = new SKBitmap((int)(terrain.Frame.Width * Scale), (int)(terrain.Frame.Height * Scale));
+        using var canvas = new SKCanvas(picture);
+        canvas.Scale(Scale);
+        terrain.Paint(canvas);
+
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
+        var drowned = layout.Trail.Where(level => IsWater(level.Value.Point - layout.Centre.Point)).Select(level => level.Key);
+
+        // These stand on bridges that are props, since the story moves them.
+        Assert.Empty(drowned.Except([50, 51, 52, 594, 595, 596, 894, 895, 896]));
+
+        bool IsWater(Vector2 point)
+        {
+            var pixel = picture.GetPixel((int)(picture.Width / 2 + point.X * 10), (int)(picture.Height / 2 - point.Y * 10));
+            return Math.Min(pixel.Green, pixel.Blue) > 1.8f * pixel.Red;
+        }
+    }
+
     private int Frame()
     {
-        surface.Quads = 0;
         world.Step();
+        return Draw();
+    }
+
+    private int Draw()
+    {
+        surface.Quads = 0;
         compositor.Draw(world, Box);
         return surface.Quads;
     }
@@ -104,6 +157,7 @@ public sealed class CompositorTests : IDisposable
     {
         public int Uploads { get; private set; }
         public int Quads { get; set; }
+        public float Light { get; private set; }
         public long LiveBytes { get; private set; }
 
         public ITexture Upload(SKBitmap pixels)
@@ -113,7 +167,8 @@ public sealed class CompositorTests : IDisposable
             return new Texture(this, pixels.ByteCount);
         }
 
-        public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive) => Quads++;
+        public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive) =>
+            (Quads, Light) = (Quads + 1, tint.Red);
 
         public void Clip(SKRectI area) { }
 

@@ -153,6 +153,70 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(("Idle", "0.5", Pose.Rest), (animator.state, Assert.Single(seen), arm.pose));
     }
 
+    [Fact]
+    public void A_tween_that_is_cancelled_by_its_own_step_stays_cancelled()
+    {
+        var target = new SceneObject().Spawn();
+        target.TweenProgress(0.5f, _ =>
+        {
+            seen.Add("step");
+            target.CancelTweens();
+        }).Then(() => seen.Add("end"));
+        world.RunFor(1);
+
+        Assert.Equal(["step"], seen);
+    }
+
+    [Fact]
+    public void A_child_that_its_parent_hides_while_being_switched_off_stops_too()
+    {
+        var child = new SceneObject().With(new Probe("child", seen));
+        var parent = new SceneObject().With(new Hook { Disabled = () => child.isActive = false }, child).Spawn();
+        world.Step();
+        seen.Clear();
+        parent.isActive = false;
+        world.Step();
+
+        Assert.Equal(["child disabled"], seen);
+    }
+
+    [Fact]
+    public void A_component_that_removes_itself_does_not_keep_the_next_from_being_enabled()
+    {
+        var next = new Probe("", []);
+        new SceneObject().With(new Hook { Enabled = hook => hook.Remove() }, next).Spawn();
+
+        Assert.True(next.isRunning);
+    }
+
+    [Fact]
+    public void Awaited_delays_are_exact_to_the_frame_even_hours_into_a_run()
+    {
+        var lengths = new List<long>();
+        world.RunFor(2 * 3600);
+        World.Run(async () =>
+        {
+            foreach (var seconds in Enumerable.Repeat(0.1, 10).Append(0))
+            {
+                var start = Clock.Frame;
+                await World.Delay(seconds);
+                lengths.Add(Clock.Frame - start);
+            }
+        });
+        world.RunFor(2);
+
+        Assert.Equal([.. Enumerable.Repeat(6L, 10), 1], lengths);
+    }
+
+    private sealed class Hook : Component
+    {
+        public Action<Hook>? Enabled { get; init; }
+        public Action? Disabled { get; init; }
+
+        protected override void OnEnabled() => Enabled?.Invoke(this);
+        protected override void OnDisabled() => Disabled?.Invoke();
+    }
+
     private sealed class Probe(string name, List<string> seen) : Component
     {
         protected override void OnCreated() => seen.Add($"{name} created");

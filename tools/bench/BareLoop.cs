@@ -15,17 +15,16 @@ internal sealed class BareLoop : IDisposable
 
     private readonly GameWindow window;
     private readonly ITexture texture;
-    private readonly int sprites;
 
-    public BareLoop(GameWindow window, int sprites)
+    public BareLoop(GameWindow window)
     {
-        (this.window, this.sprites) = (window, sprites);
+        this.window = window;
         using var pixels = new SKBitmap(TextureSide, TextureSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         pixels.Erase(SKColors.Teal.WithAlpha(200));
         texture = window.Surface.Upload(pixels);
     }
 
-    public TimeSpan Frame()
+    public TimeSpan Frame(int sprites)
     {
         var start = Stopwatch.GetTimestamp();
         var (surface, size) = (window.Surface, window.PixelSize);

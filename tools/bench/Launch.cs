@@ -1,20 +1,20 @@
 using System.Diagnostics;
 using System.Drawing;
-using Brazzle.Desktop;
 
 namespace Brazzle.Tools;
 
-/// <summary>Starts the built game as a new player would, on an empty data folder.</summary>
+/// <summary>Starts the built game as a player would, and times it to a line of its log.</summary>
 internal static class Launch
 {
-    public static TimeSpan UntilFirstFrame(Size size)
+    public static TimeSpan Until(string awaited, Size size, bool isReturning)
     {
         var data = Directory.CreateTempSubdirectory("brazzle-bench-");
+        if (isReturning) Veteran.SaveTo(data.FullName);
         try
         {
             var clock = Stopwatch.StartNew();
             using var game = new RunningGame(data.FullName, size);
-            game.Await(WindowedGame.FirstFrameLine);
+            game.Await(awaited);
             return clock.Elapsed;
         }
         finally

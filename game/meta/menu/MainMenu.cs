@@ -9,8 +9,9 @@ namespace Brazzle.Game;
 public sealed class MainMenu : Component
 {
     public const string SceneName = "MenuLevel";
+    public const string LocaleKey = "locale", TermsKey = "TermsAccepted";
 
-    private const string LocaleKey = "locale", TermsKey = "TermsAccepted", AutoInitKey = "auto-init-fb";
+    private const string AutoInitKey = "auto-init-fb";
     private const float FacebookPatience = 5;
 
     public static MainMenu? Current => Instance<MainMenu>.Live;

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Brazzle.Game;
+
+namespace Brazzle.Tools;
+
+/// <summary>Visits every kind of scene and window for the first time, and measures the longest that the window stands still.</summary>
+internal sealed class Stalls(BenchPlayer player, Figures figures)
+{
+    private const float Budget = 300;
+    private const float Stay = 2;
+    private static readonly string[] MapWindows = ["Coins", "Spin", "Piggy", "Boosters", "Chapters", "Leaderboard", "Settings", "MoreGames"];
+
+    public void Measure()
+    {
+        Report("title", player.PlayUntil(() => player.World.Scenes.IsLoading));
+        Enter(Veteran.Map);
+        foreach (var button in MapWindows)
+        {
+            player.Tap(button);
+            Report($"window {button}", player.Play(Stay));
+            player.World.Touchscreen.PressBack();
+            player.Play(Stay);
+            if (player.World.Scenes.ActiveName != Veteran.Map) throw new InvalidOperationException($"{button} opened no window.");
+        }
+
+        BenchPlayer.LoadLevel(LevelFactory.TotalLevels);
+        Enter("level 900 and its objectives");
+        player.Play(2 * Stay);
+        player.World.Touchscreen.PressBack();
+        Report("window Pause", player.Play(Stay));
+        Clock.Scale = 1;
+
+        BenchPlayer.LoadLevel(2, playsItself: true);
+        Enter("level 2");
+        Report("play", player.Play(5 * Stay));
+
+        string[] scenes =
+        [
+            LevelFactory.Chapter1Name, LevelFactory.Chapter2Name, LevelFactory.Chapter3Name, LevelFactory.PlunderChapterName,
+            MainMenu.SceneName, Veteran.Map,
+        ];
+        foreach (var scene in scenes)
+        {
+            Scenes.Load(scene);
+            Enter(scene);
+        }
+    }
+
+    private void Enter(string what)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var changing = player.PlayUntil(() => player.IsSceneShown);
+        var shownAfter = Stopwatch.GetElapsedTime(start);
+        Report(what, new[] { changing, player.Play(Stay) }.Max(), $"shown after {shownAfter.TotalMilliseconds:0} ms");
+    }
+
+    private void Report(string what, TimeSpan stall, string? details = null) =>
+        figures.Hold($"stall: {what}", Math.Round(stall.TotalMilliseconds), Budget, "ms", details);
+}
