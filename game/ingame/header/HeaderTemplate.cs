@@ -37,7 +37,7 @@ public sealed class HeaderTemplate : ICatalogSection
     {
         var digits = SpriteDigits.Of(48, MovesLayouts);
         return new SceneObject("Moves").At(-PanelX, -0.18f).Inactive().With(
-            new SceneObject("Title").At(0, 0.86f).With(new Label(size: 38) { key = "header_moves", box = new(230, 56) }),
+            new SceneObject("Title").At(0, 0.82f).With(new Label(size: 38) { key = "header_moves", box = new(230, 56) }),
             new SceneObject("Count").With(digits.owner.Scaled(2.05f), new Animator(("tick", Tick), ("throb", Throb)).As(out var animator)),
             Flourish.Make().Inactive().As(out var effect),
             new HeaderMoves { digits = digits, digitsAnimator = animator, MoveAddEffect = effect.Get<Flourish>() });

@@ -34,7 +34,7 @@ internal sealed class LevelEndTemplate : ICatalogSection
 
     private static readonly Emitter Confetti = new("fx/confetti", "fx/confetti", "fx/streamer")
     {
-        Rate = 30,
+        Rate = 36,
         Duration = 3,
         Area = new Vector2(10, 1),
         Direction = (245, 295),
@@ -42,7 +42,7 @@ internal sealed class LevelEndTemplate : ICatalogSection
         Gravity = -2.5f,
         Drag = 0.5f,
         Life = (2.6f, 3.6f),
-        Size = (0.3f, 0.55f),
+        Size = (0.7f, 1.2f),
         Rotation = (0, 360),
         Spin = (-260, 260),
         Colors = BoardLook.Rainbow,
