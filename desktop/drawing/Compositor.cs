@@ -16,6 +16,7 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
 
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
+    private readonly List<DrawItem> items = [];
     private readonly List<CachedPicture> pictures = [];
     private List<Stroke> planned = [], shown = [];
     private Color background = Color.Black;
@@ -59,14 +60,17 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
     /// <summary>Sets work going on everything that is missing, before the first wait. False when a picture had to be left out.</summary>
     private bool PlanAll(Letterbox box, TimeSpan patience)
     {
+        items.Clear();
         pictures.Clear();
         planned.Clear();
-        for (var i = 0; i < list.Count; i++) pictures.Add(cache.Use(list[i].Picture));
+        Surround.AddTo(items, box);
+        for (var i = 0; i < list.Count; i++) items.Add(list[i]);
+        foreach (var item in items) pictures.Add(cache.Use(item.Picture));
 
         var isComplete = true;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
-            if (IsExact || pictures[i].IsDrawnWithin(patience)) Plan(list[i], pictures[i], box.FromScreen);
+            if (IsExact || pictures[i].IsDrawnWithin(patience)) Plan(items[i], pictures[i], box.FromScreen);
             else isComplete = false;
         }
 
@@ -75,13 +79,14 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
 
     private void PaintAll(Letterbox box)
     {
-        Surround.Draw(surface, box);
-        var clip = SKRectI.Create(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
+        Surround.Fill(surface, box);
+        var screen = SKRectI.Create(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
+        var clip = screen;
         surface.Fill(clip, (background * Light).ToSkia());
         foreach (var stroke in shown)
         {
             if (stroke.Clip != clip) surface.Clip(clip = stroke.Clip);
-            Paint(stroke);
+            Paint(stroke, screen.Contains(clip) ? stroke.Tint * Light : stroke.Tint);
         }
 
         surface.Flush();
@@ -122,7 +127,7 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
         return standIn;
     }
 
-    private void Paint(in Stroke stroke)
+    private void Paint(in Stroke stroke, Color tint)
     {
         var raster = stroke.Raster;
         var (source, inView) = (stroke.Source.Through(raster.ToPixels), stroke.InView.Through(raster.ToPixels));
@@ -133,7 +138,7 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
             var texels = SKRect.Intersect(source, tile.Shown);
             texels.Offset(-tile.Baked.Left, -tile.Baked.Top);
             var toTile = Matrix3x2.CreateTranslation(tile.Baked.Left, tile.Baked.Top);
-            surface.Draw(tile.TextureOn(surface), texels, toTile * placement, (stroke.Tint * Light).ToSkia(), stroke.IsAdditive);
+            surface.Draw(tile.TextureOn(surface), texels, toTile * placement, tint.ToSkia(), stroke.IsAdditive);
         }
     }
 

@@ -5,6 +5,8 @@ namespace Brazzle.Platform;
 /// <summary>Throws and draws particles, from the moment it is enabled. It does nothing in a world that nobody sees.</summary>
 public sealed class ParticleEffect(params Emitter[] emitters) : Renderer
 {
+    private const float FirstInstant = 1e-6f;
+
     private List<Particle>? particles;
     private float time;
 
@@ -16,7 +18,13 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Renderer
     public bool isEmitting { get; private set; }
 
     /// <summary>Begins again; particles already in the air live on.</summary>
-    public void Play() => (isEmitting, time) = (true, 0);
+    public void Play()
+    {
+        (isEmitting, time) = (true, 0);
+
+        // A burst stands in for something that has just vanished, so it cannot wait for the next frame.
+        if (isRunning) Emit(FirstInstant);
+    }
 
     /// <summary>Throws no more; particles already in the air live on.</summary>
     public void Stop() => isEmitting = false;
@@ -63,7 +71,12 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Renderer
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
-        if (!isEmitting) return;
+        if (isEmitting) Emit(delta);
+    }
+
+    private void Emit(float delta)
+    {
+        if (particles is null) return;
         foreach (var emitter in emitters)
         {
             for (var due = ThrownBy(emitter, time + delta) - ThrownBy(emitter, time); due > 0; due--) particles.Add(Throw(emitter));

@@ -1,40 +1,51 @@
 namespace Brazzle.Game;
 
-/// <summary>Fades a piece in as it drops onto the board from above, and squashes it when it lands.</summary>
+/// <summary>Lets a piece slide out from under the board's rim and through teleporters, and squashes it when it lands.</summary>
 public sealed class FallingLook : Component
 {
-    private const float FadeDistance = 0.6f;
     private const float SquashSeconds = 0.18f;
     private const float SquashDepth = 0.13f;
 
+    /// <summary>Further than any piece is drawn from the edge that cuts it.</summary>
+    private const float Far = 20;
+
+    private readonly Mask mask = new();
     private Jewel piece = null!;
-    private float? entryHeight;
+    private int? entryRow;
     private bool wasBouncing;
     private float squashLeft;
 
-    protected override void OnCreated() => piece = owner.Get<Jewel>();
+    /// <summary>Hides what is above a row until the piece has come down into it.</summary>
+    public void Enter(int row) => (entryRow, mask.area) = (row, new Rect(-Far, row + 0.5f - Far, 2 * Far, Far));
+
+    /// <summary>Hides what sinks below a height, until the piece enters somewhere else.</summary>
+    public void SinkBelow(float height) => (entryRow, mask.area) = (null, new Rect(-Far, height, 2 * Far, Far));
+
+    protected override void OnCreated()
+    {
+        piece = owner.Get<Jewel>();
+        owner.Add(mask);
+    }
 
     protected override void OnEnabled()
     {
-        entryHeight = owner.position.Y > piece.row ? owner.position.Y : null;
-        squashLeft = 0;
-        Show();
+        (entryRow, mask.area) = (null, null);
+        if (owner.position.Y >= piece.row + 1) Enter(piece.row);
+        Squash(0);
     }
 
     protected override void OnFrame()
     {
+        if (owner.position.Y <= entryRow || (entryRow is not null && piece.IsBouncing)) (entryRow, mask.area) = (null, null);
         if (piece.IsBouncing && !wasBouncing) squashLeft = SquashSeconds;
         wasBouncing = piece.IsBouncing;
-        if (entryHeight is null && squashLeft == 0) return;
-        squashLeft = MathF.Max(0, squashLeft - Clock.Delta);
-        Show();
+        if (squashLeft > 0) Squash(MathF.Max(0, squashLeft - Clock.Delta));
     }
 
-    private void Show()
+    private void Squash(float secondsLeft)
     {
-        var opacity = entryHeight is { } top ? MathF.Min(1, MathF.Abs(top - owner.position.Y) / FadeDistance) : 1;
-        if (opacity == 1) entryHeight = null;
-        var squash = SquashDepth * MathF.Sin(MathF.PI * squashLeft / SquashSeconds);
-        owner.pose = new Pose(new Vector2(0, -squash), 0, new Vector2(1 + squash / 2, 1 - squash), opacity);
+        squashLeft = secondsLeft;
+        var squash = SquashDepth * MathF.Sin(MathF.PI * secondsLeft / SquashSeconds);
+        owner.pose = new Pose(new Vector2(0, -squash), 0, new Vector2(1 + squash / 2, 1 - squash), 1);
     }
 }

@@ -36,9 +36,9 @@ public sealed class HeaderTemplate : ICatalogSection
     private static SceneObject Moves()
     {
         var digits = SpriteDigits.Of(48, MovesLayouts);
-        return new SceneObject("Moves").At(-PanelX, -0.18f).Inactive().With(
-            new SceneObject("Title").At(0, 0.82f).With(new Label(size: 38) { key = "header_moves", box = new(230, 56) }),
-            new SceneObject("Count").With(digits.owner.Scaled(2.05f), new Animator(("tick", Tick), ("throb", Throb)).As(out var animator)),
+        return new SceneObject("Moves").At(-PanelX, -0.27f).Inactive().With(
+            new SceneObject("Title").At(0, 0.67f).With(new Label(size: 33) { key = "header_moves", box = new(200, 46) }),
+            new SceneObject("Count").With(digits.owner.Scaled(1.85f), new Animator(("tick", Tick), ("throb", Throb)).As(out var animator)),
             Flourish.Make().Inactive().As(out var effect),
             new HeaderMoves { digits = digits, digitsAnimator = animator, MoveAddEffect = effect.Get<Flourish>() });
     }

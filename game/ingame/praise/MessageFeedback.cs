@@ -55,16 +55,18 @@ public sealed class MessageFeedback : Component
         private static readonly TextStyle Fiery =
             new(Color.Hex(0xfff7a8), Color.Hex(0xff9414), Color.Hex(0x5c1206), Color.Black.WithAlpha(0.5f));
 
+        // It soon floats up to the board's edge, so that the cascade it praises can be seen.
         private static readonly Motion Pop = Motion.Once(ShownSeconds)
-            .Scale("Words", 0, 1.15f, 0.96f, 1, 1, 1, 1, 1, 1, 1, 1, 1.2f).Rotate("Words", -14, 6, 2, 4, 3, 3, 3)
-            .MoveY("", 0, 0, 0.1f, 0.2f, 0.9f).Fade("", 1, 1, 1, 1, 1, 1, 1, 0);
+            .Scale("Words", 0, 1.15f, 0.96f, 1, 0.85f, 0.72f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.8f).Rotate("Words", -14, 6, 2, 4, 3, 3, 3)
+            .MoveY("", 0, 0, 0.2f, 3, 4.1f, 4.2f, 4.3f, 4.4f, 4.6f).Fade("", 1, 1, 1, 1, 1, 1, 1, 0)
+            .Fade("Shade", 0, 1, 1, 0.3f, 0, 0, 0, 0, 0);
 
         public void Register(Catalog catalog) => catalog.Add("Board/Praise", Build);
 
         private static SceneObject Build() => new SceneObject("Praise").InLayer(Layers.GameHeader, 1).With(
             new SceneObject("Message").Inactive().As(out var message).With(
                 new Animator(("pop", Pop)),
-                SceneObject.Picture("fx/glow", 1700, 650).Tinted(Color.Hex(0x1a0830, 0.85f)),
+                SceneObject.Picture("fx/glow", 1700, 650).Named("Shade").Tinted(Color.Hex(0x1a0830, 0.6f)),
                 new SceneObject("Stars").With(new ParticleEffect(Bursts.Stars(22, 3) with { Area = new(5, 0), Size = (0.6f, 1.1f) })),
                 new SceneObject("Words").With(new Label(size: 170, style: Fiery) { box = new(920, 400) }.As(out var words))),
             new MessageFeedback { messageObject = message, messageText = words });

@@ -27,7 +27,7 @@ internal sealed class BombTemplate : ICatalogSection
             sparkle.With(new ParticleEffect(FuseSparks), new Animator(("Burn", Sputter)) { startsAtRandom = true });
         }
 
-        return new SceneObject("Bomb").OnBoard().With(
+        var bomb = new SceneObject("Bomb").OnBoard().With(
             new SceneObject("Body").With(new SpriteRenderer(Shells[JewelColors.Blue]).As(out var shell), fuse).As(out var body),
             new Jewel { Body = body },
             new Bomb
@@ -38,5 +38,6 @@ internal sealed class BombTemplate : ICatalogSection
                 Sparkle = sparkle,
                 ExplosionEffectPrefab = Blast,
             });
+        return World.IsSeen ? bomb.With(new FallingLook(), new BombAlarm { body = body }) : bomb;
     }
 }

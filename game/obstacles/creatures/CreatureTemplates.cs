@@ -33,6 +33,6 @@ internal sealed class CreatureTemplates : ICatalogSection
     {
         var rules = new T();
         var character = new SceneObject(name).With(new Figure(costume), rules).OnBoard(order);
-        return rules is Ghost && World.IsSeen ? character.With(new PieceBadge()) : character;
+        return rules is Ghost && World.IsSeen ? character.With(new Halo(), new PieceBadge()) : character;
     }
 }

@@ -5,14 +5,22 @@ internal sealed class RopeTemplate : ICatalogSection
 {
     private const string Still = "Still";
     private const float Height = 0.52f;
+    private const float TwangDegrees = 32;
 
     private static readonly (string, Motion)[] States =
-        [(Still, Motion.Loop(1)), (nameof(Rope.SwingLeft), Twang(0.09f)), (nameof(Rope.SwingRight), Twang(-0.09f))];
+        [(Still, Motion.Loop(1)), (nameof(Rope.SwingLeft), Twang(TwangDegrees)), (nameof(Rope.SwingRight), Twang(-TwangDegrees))];
 
     public void Register(Catalog catalog) => catalog.Add("Blocks/Rope", Build);
 
-    private static Motion Twang(float reach) =>
-        Motion.Once(0.55f, then: Still).MoveY("cord", 0, reach, -0.6f * reach, 0.35f * reach, -0.15f * reach, 0);
+    /// <summary>Each half of the cord turns about its fastening, and stretches so that the two still meet.</summary>
+    private static Motion Twang(float degrees)
+    {
+        float[] swings = [0, degrees, -0.6f * degrees, 0.35f * degrees, -0.15f * degrees, 0];
+        var stretches = Array.ConvertAll(swings, swing => 1 / MathF.Cos(float.DegreesToRadians(swing)));
+        return Motion.Once(0.55f, then: Still)
+            .Rotate("left-cord", swings).Rotate("right-cord", Array.ConvertAll(swings, swing => -swing))
+            .ScaleX("left-cord", stretches).ScaleX("right-cord", stretches);
+    }
 
     private static SceneObject Build()
     {

@@ -7,6 +7,7 @@ public sealed class Teleporter : Component, IFinishing
 {
     private const int SinkFrames = 5;
     private const float ShrinkPerFrame = 0.05f, SinkPerFrame = 0.1f, DropHeight = 0.5f;
+    private const float WhirlpoolDepth = 0.4f;
 
     /// <summary>The parts that take the colour of the pair.</summary>
     public IReadOnlyList<SceneObject> particles { get; init; } = [];
@@ -61,6 +62,8 @@ public sealed class Teleporter : Component, IFinishing
         // From here on the entry counts as free and the exit as taken.
         (jewel.column, jewel.row) = (Column, Row);
         var (body, scale, life) = (jewel.owner, jewel.owner.localScale, jewel.Life);
+        var look = body.Find<FallingLook>();
+        look?.SinkBelow(body.position.Y - WhirlpoolDepth);
         for (var frame = 0; frame < SinkFrames; frame++)
         {
             body.localScale -= new Vector2(ShrinkPerFrame);
@@ -72,6 +75,7 @@ public sealed class Teleporter : Component, IFinishing
         }
 
         body.At(Column, Row + DropHeight).localScale = scale;
+        look?.Enter(Row);
         jewel.AllowMove = true;
         jewel.velocity = new Vector3(0, Jewel.StartVelocity, 0);
     }
