@@ -8,11 +8,23 @@ public sealed partial class SvgSource
     private void BorrowPictures(Source home, XElement picture, XElement definitions)
     {
         var links = picture.Descendants().Attributes("href").Where(link => link.Value.EndsWith(".svg", StringComparison.Ordinal));
-        foreach (var (index, sameFile) in links.GroupBy(link => link.Value).Index())
+        var props = links.GroupBy(link => (File: link.Value, Outline: (float?)link.Parent!.Attribute("data-outline")));
+        foreach (var (index, alike) in props.Index())
         {
             var id = $"borrowed-{index}";
-            definitions.Add(AsProp(Path.GetFullPath(sameFile.Key, Path.GetDirectoryName(Path.GetFullPath(home.Path))!), id));
-            foreach (var link in sameFile) link.Value = "#" + id;
+            var prop = AsProp(Path.GetFullPath(alike.Key.File, Path.GetDirectoryName(Path.GetFullPath(home.Path))!), id);
+            if (alike.Key.Outline is { } share) ThinOutlines(prop, share);
+            definitions.Add(prop);
+            foreach (var link in alike) link.Value = "#" + id;
+        }
+    }
+
+    // Only closed paths are outlines: an open one is a rope, a stem or a branch, and keeps its bulk.
+    private static void ThinOutlines(XElement prop, float share)
+    {
+        foreach (var width in prop.Descendants().Attributes("stroke-width"))
+        {
+            if (width.Parent!.Attribute("d")?.Value is [.., 'Z' or 'z']) width.SetValue((float)width * share);
         }
     }
 

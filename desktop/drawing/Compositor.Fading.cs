@@ -5,13 +5,13 @@ public sealed partial class Compositor
 {
     private const float FadeOutStep = 1f / 6, FadeInStep = 1f / 10;
 
-    private string scene = "";
+    private int loadShown;
     private float brightness = 1;
 
     private Color Light => new(brightness, brightness, brightness);
 
     /// <summary>False from a scene's load until its first frame has been drawn. The world should not be stepped meanwhile.</summary>
-    public bool IsShowing(World world) => scene == world.Scenes.ActiveName;
+    public bool IsShowing(World world) => loadShown == world.Scenes.LoadCount;
 
     /// <summary>Dims the last frame of the old scene, until it is dark and the new one can be drawn without a wait.</summary>
     private bool TryChangeScene(World world, bool isComplete)
@@ -24,7 +24,7 @@ public sealed partial class Compositor
             if (!isReady || (hasOldScene && brightness > 0)) return false;
         }
 
-        scene = world.Scenes.ActiveName;
+        loadShown = world.Scenes.LoadCount;
         cache.SceneChanged();
         return true;
     }

@@ -14,6 +14,9 @@ public sealed class Scenes
     public string ActiveName { get; private set; } = "";
     public bool IsLoading => pending is not null;
 
+    /// <summary>How many scenes have been loaded; loading the same one again counts.</summary>
+    public int LoadCount { get; private set; }
+
     /// <summary>Raised once the new scene's components are created and enabled, before they start.</summary>
     public event Action<string>? Loaded;
 
@@ -34,6 +37,7 @@ public sealed class Scenes
         foreach (var root in world.roots.Where(root => !root.survivesLoad).ToList()) root.Destroy();
 
         ActiveName = name;
+        LoadCount++;
         world.Guard(name, name =>
         {
             SceneObject.SpawnTogether([.. world.Options.Catalog.Scenes[name]()]);

@@ -97,7 +97,19 @@ public sealed partial class GameManager
             _ => null,
         };
         if (neighbor is null) return;
-        SwipeJewels(piece, neighbor);
+        if (!SwipeJewels(piece, neighbor))
+        {
+            RattleHolder(piece);
+            RattleHolder(neighbor);
+        }
         selectedJewel = null;
+    }
+
+    /// <summary>Shows why a piece would not move, by shaking the creature, chain or web that holds it.</summary>
+    private void RattleHolder(Jewel piece)
+    {
+        if (!piece.IsLocked()) return;
+        var holder = level.GetGhostAtLocation(piece.column, piece.row) ?? level.GetBlockAtLocation(piece.column, piece.row) as Component;
+        holder?.owner.Jolt(strength: 2);
     }
 }

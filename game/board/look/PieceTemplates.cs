@@ -41,7 +41,9 @@ public sealed class PieceTemplates : ICatalogSection
     private static SceneObject Orb() => new SceneObject().With(
         Rig.Of("jewels/orb", "Body").As(out var body).With(
             BoardLook.Light("halo", "fx/glow", BoardLook.Magic).Scaled(1.9f).InOrder(BoardLook.GlowOrder),
-            new ParticleEffect(Bursts.Twinkles(0, 0.1f, BoardLook.Rainbow) with { Rate = 5, Radius = (0.3f, 0.45f), FadeIn = 0.3f })),
+            new ParticleEffect(
+                Bursts.Painted(Bursts.Ring(BoardLook.Magic, 1.1f)), Bursts.Twinkles(10, 1.1f, BoardLook.Rainbow),
+                Bursts.Twinkles(0, 0.1f, BoardLook.Rainbow) with { Rate = 5, Radius = (0.3f, 0.45f), FadeIn = 0.3f })),
         new Animator(("idle", OrbIdle), ("hit", OrbHit)).As(out var animator),
         new Jewel { color = JewelColors.Orb, Body = body, anim = animator });
 
