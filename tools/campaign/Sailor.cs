@@ -60,18 +60,16 @@ public sealed class Sailor(int seed)
     {
         if (Instance<Objectives>.Live is { hintHand.owner: { isActive: true } hand }) return Gesture.TapOn(hand) with { Name = "Potion" };
 
-        var buttons = StillButtons().ToLookup(button => button.name);
+        (var before, lastSeen) = (lastSeen, Finger.Buttons().Distinct().ToDictionary(button => button, button => button.screenPosition));
+        var buttons = lastSeen.Keys.ToLookup(button => button.name);
         var wanted = buttons.Contains("Watch") && chance.Chance(VideoChance) ? "Watch"
             : buttons.Contains("Retry") && Instance<GameManager>.Live is { IsLost: true } ? "Retry"
             : Array.Find(WaysOn, buttons.Contains);
-        return wanted is null ? null : Gesture.TapOn(buttons[wanted].First());
-    }
+        if (wanted is null) return null;
 
-    /// <summary>A button on its way may be passing behind another.</summary>
-    private IEnumerable<SceneObject> StillButtons()
-    {
-        (var before, lastSeen) = (lastSeen, Finger.Buttons().Distinct().ToDictionary(button => button, button => button.screenPosition));
-        return lastSeen.Keys.Where(button => before.TryGetValue(button, out var place) && Vector2.Distance(place, lastSeen[button]) < Sway);
+        // A button that is still on its way may be passing behind another.
+        var target = buttons[wanted].First();
+        return before.TryGetValue(target, out var place) && Vector2.Distance(place, lastSeen[target]) < Sway ? Gesture.TapOn(target) : null;
     }
 
     private Gesture? OnBoard(GameManager board)
