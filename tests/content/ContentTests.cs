@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Brazzle.Desktop;
 
 namespace Brazzle.Tests;
 
@@ -36,16 +37,39 @@ public sealed partial class ContentTests
             .Select(entry => (entry.Attribute("name")!.Value, entry.Value.Contains("{0}"))).Order()));
     }
 
+    /// <summary>Also those that are only swapped in later, which drawing the catalogue does not reach.</summary>
+    [Fact]
+    public void Every_drawing_and_template_that_the_code_names_exists()
+    {
+        var families = Directory.GetDirectories(Content.PathOf("art")).Select(Path.GetFileName).ToHashSet();
+        var drawings = Names(DrawingName()).FindAll(name => families.Contains(name.Split('/')[0]));
+        Assert.Contains("hud/hand-tap", drawings);
+        Assert.Equal("", string.Join(' ', drawings.Where(name => !Exists(name) && !Exists("map/" + name))));
+
+        var templates = Names(TemplateName());
+        Assert.Contains("PauseMenu", templates);
+        Assert.Equal("", string.Join(' ', templates.Except(GameHost.Catalog.Templates.Keys)));
+
+        static bool Exists(string drawing) => File.Exists(Content.PathOf($"art/{drawing}.svg"));
+    }
+
     private static List<string> Names(Regex pattern) => [.. pattern.Matches(Code).Select(match => match.Groups[1].Value).Distinct()];
 
     private static string ReadCode([CallerFilePath] string here = "") => string.Concat(
-        new[] { "game", "kestrune", "sandbox" }
-            .SelectMany(project => Directory.EnumerateFiles(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", project), "*.cs", SearchOption.AllDirectories))
-            .Select(File.ReadAllText));
+        from project in new[] { "game", "kestrune", "sandbox" }
+        let folder = Path.Combine(Path.GetDirectoryName(here)!, "..", "..", project)
+        from file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+        select File.ReadAllText(file));
 
     [GeneratedRegex(@"AudioClip(?:\?? \w+ (?:{[^}]*} )?= new)?\(""([^""]+)""\)")]
     private static partial Regex ClipName();
 
     [GeneratedRegex(@"(?:Translate\(|\bkey = |\bUi\.(?:Text|Title)\()""(\w+)""(?! \+)")]
     private static partial Regex TextKey();
+
+    [GeneratedRegex(@"""([a-z]+(?:/[a-z0-9-]+)+)[""#]")]
+    private static partial Regex DrawingName();
+
+    [GeneratedRegex(@"(?:ObjectTemplate\.Load|Modal\.Show|Open(?:OnCamera|Centred|Window)|\.Hang|\.Carry)\(""([^""]+)""[,)]")]
+    private static partial Regex TemplateName();
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Brazzle.Desktop;
 using SkiaSharp;
+using Drawing = Brazzle.Desktop.Drawing;
 
 namespace Brazzle.Tests;
 
@@ -8,9 +9,9 @@ public sealed class ArtPipelineTests : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="10" viewBox="0 0 40 10">""";
 
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TemporaryFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData(null, "RG.B")]
@@ -20,17 +21,17 @@ public sealed class ArtPipelineTests : IDisposable
     [InlineData("hand", "...B")]
     public void APartIsDrawnAloneWithWhatItInheritsAndBorrows(string? part, string expected)
     {
-        File.WriteAllText(Path.Combine(folder, "kit.svg"), Svg + """
+        File.WriteAllText(folder["kit.svg"], Svg + """
             <defs><linearGradient id="blue"><stop stop-color="#00f"/></linearGradient>
             <g id="prop"><rect width="10" height="10" fill="url(#blue)"/></g></defs></svg>
             """);
-        File.WriteAllText(Path.Combine(folder, "thing.svg"), Svg + """
+        File.WriteAllText(folder["thing.svg"], Svg + """
             <rect width="10" height="10" fill="#f00"/>
             <g fill="#0f0" transform="translate(10)"><g id="arm"><rect width="10" height="10"/>
               <g id="spare" display="none"><rect x="10" width="10" height="10" fill="#f00"/></g>
               <g id="hand"><use href="kit.svg#prop" x="20"/></g></g></g></svg>
             """);
-        using var drawing = new Artist().DrawFile(Path.Combine(folder, "thing.svg"), part);
+        using var drawing = new Artist().DrawFile(folder["thing.svg"], part);
 
         Assert.Equal(expected, Squares(drawing));
         Assert.Equal(10 * expected.Trim('.').Length, drawing.Bounds.Width, 2f);
@@ -39,17 +40,17 @@ public sealed class ArtPipelineTests : IDisposable
     [Fact]
     public void ABorrowedPictureStandsOnItsPivotAndKeepsItsOwnPaint()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "props"));
-        File.WriteAllText(Path.Combine(folder, "props", "prop.svg"), Svg.Replace(">", """ data-pivot="30 0">""") + """
+        Directory.CreateDirectory(folder["props"]);
+        File.WriteAllText(folder["props/prop.svg"], Svg.Replace(">", """ data-pivot="30 0">""") + """
             <defs><linearGradient id="paint"><stop stop-color="#00f"/></linearGradient></defs>
             <rect x="30" width="10" height="10" fill="url(#paint)"/></svg>
             """);
-        File.WriteAllText(Path.Combine(folder, "thing.svg"), Svg + """
+        File.WriteAllText(folder["thing.svg"], Svg + """
             <defs><linearGradient id="paint"><stop stop-color="#f00"/></linearGradient></defs>
             <rect width="10" height="10" fill="url(#paint)"/>
             <use href="props/prop.svg" x="10"/><use href="props/prop.svg" x="30"/></svg>
             """);
-        using var drawing = new Artist().DrawFile(Path.Combine(folder, "thing.svg"));
+        using var drawing = new Artist().DrawFile(folder["thing.svg"]);
 
         Assert.Equal("RB.B", Squares(drawing));
     }
@@ -61,7 +62,7 @@ public sealed class ArtPipelineTests : IDisposable
     [InlineData("fill-opacity='.2'", "", "opacity")]
     public void OpacityMovesIntoThePaintOnlyWhereItLooksTheSame(string group, string shape, string expected)
     {
-        var path = Path.Combine(folder, "thing.svg");
+        var path = folder["thing.svg"];
         File.WriteAllText(path, Svg + $"<g {group}><circle r='5' opacity='.5' {shape}/></g></svg>");
 
         var circle = new SvgSource().Cut(path, null).Descendants().Last();

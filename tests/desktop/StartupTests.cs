@@ -58,16 +58,15 @@ public class StartupTests
     [Fact]
     public void ADataFolderServesOneCopyAtATimeAndMustBeWritable()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using (new DataFolder(folder))
+        using var folder = new TemporaryFolder();
+        using (new DataFolder(folder.Path))
         {
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder)).Message);
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder.Path)).Message);
         }
 
-        new DataFolder(folder).Dispose();
-        var underAFile = Path.Combine(folder, "brazzle.log", "saves");
+        new DataFolder(folder.Path).Dispose();
+        var underAFile = folder["brazzle.log/saves"];
         Assert.Contains("Cannot write", Assert.Throws<StartupException>(() => new DataFolder(underAFile)).Message);
-        Directory.Delete(folder, recursive: true);
     }
 
     [Theory]

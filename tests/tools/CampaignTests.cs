@@ -1,5 +1,4 @@
 using Brazzle.Game;
-using Brazzle.Tools;
 
 namespace Brazzle.Tests;
 

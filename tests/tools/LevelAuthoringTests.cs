@@ -1,5 +1,4 @@
 using Brazzle.Game;
-using Brazzle.Tools;
 
 namespace Brazzle.Tests;
 
@@ -45,7 +44,7 @@ public sealed class LevelAuthoringTests
         var (level, _) = Tuner.Tune(LevelPlan.Parse("411 60% 6 usual"), untuned, firstSeed: 1000, plays: 60);
 
         var plays = WinCurve.Play(Enumerable.Range(1, 60).Select(seed => WinCurve.PlayOf(411, level, seed)));
-        var wins = plays.Where(play => play.Outcome == Outcome.Won).ToList();
+        var wins = plays.Where(play => play.Outcome == Verdict.Won).ToList();
         Assert.InRange(wins.Count / 60f, 0.35f, 0.85f);
         Assert.InRange(wins.Count(win => win.Stars >= 2) / (float)wins.Count, 0.35f, 0.95f);
         Assert.InRange(wins.Count(win => win.Stars == 3) / (float)wins.Count, 0.02f, 0.55f);

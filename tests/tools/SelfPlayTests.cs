@@ -1,6 +1,5 @@
 using Brazzle.Desktop;
 using Brazzle.Game;
-using Brazzle.Tools;
 
 namespace Brazzle.Tests;
 

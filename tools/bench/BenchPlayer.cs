@@ -8,14 +8,14 @@ namespace Brazzle.Tools;
 /// <summary>The game in its real window, on a veteran's saves, with the steps by which the benchmarks move about in it.</summary>
 internal sealed class BenchPlayer : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brazzle-bench-");
+    private readonly TemporaryFolder data = new();
 
     public BenchPlayer(Size size)
     {
         Rehearsal.Opening();
-        Veteran.SaveTo(data.FullName);
+        Veteran.SaveTo(data.Path);
         Window = new GameWindow(size);
-        Game = new WindowedGame(Window, new GameOptions { DataFolder = data.FullName, Seed = 1, Log = ShowErrors });
+        Game = new WindowedGame(Window, new GameOptions { DataFolder = data.Path, Seed = 1, Log = ShowErrors });
         while (World.Scenes.ActiveName == "" || !IsSceneShown) Game.Turn();
     }
 
@@ -74,7 +74,7 @@ internal sealed class BenchPlayer : IDisposable
     {
         Game.Dispose();
         Window.Dispose();
-        data.Delete(recursive: true);
+        data.Dispose();
     }
 
     private static void ShowErrors(string line)

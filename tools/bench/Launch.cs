@@ -8,18 +8,11 @@ internal static class Launch
 {
     public static TimeSpan Until(string awaited, Size size, bool isReturning)
     {
-        var data = Directory.CreateTempSubdirectory("brazzle-bench-");
-        if (isReturning) Veteran.SaveTo(data.FullName);
-        try
-        {
-            var clock = Stopwatch.StartNew();
-            using var game = new RunningGame(data.FullName, size);
-            game.Await(awaited);
-            return clock.Elapsed;
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        using var data = new TemporaryFolder();
+        if (isReturning) Veteran.SaveTo(data.Path);
+        var clock = Stopwatch.StartNew();
+        using var game = new RunningGame(data.Path, size);
+        game.Await(awaited);
+        return clock.Elapsed;
     }
 }

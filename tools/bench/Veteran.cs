@@ -15,7 +15,7 @@ internal static class Veteran
         {
             World.Prefs.SetString(MainMenu.LocaleKey, Localization.DefaultLocale);
             World.Prefs.SetString(MainMenu.TermsKey, "yes");
-            for (var level = 1; level < LevelFactory.TotalLevels; level++) ScoreManager.instance().OnLevelCompleted(level, 2, 5000);
+            Saves.WinUpTo(LevelFactory.TotalLevels - 1, stars: 2, score: 5000);
             ScoreManager.instance().SaveData();
         });
     }

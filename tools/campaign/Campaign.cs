@@ -65,7 +65,7 @@ public sealed class Campaign(string dataFolder, int seed) : IDisposable
 
     private void SkipTo(int level)
     {
-        for (var won = Progress.Unlocked; won < level; won++) MaskedPrefs.Set($"level{won}-stars", 1);
+        Saves.WinUpTo(level - 1);
         world.Quit();
         Start();
     }

@@ -9,11 +9,11 @@ public sealed class CampaignCommand : ITool
 {
     public Command Create()
     {
-        var levels = new Option<string>("--levels") { HelpName = "LIST", Description = "Only these, such as 1-20,150-151" };
+        var levels = Options.List("--levels", "Only these, such as 1-20,150-151");
         var steps = new Option<int?>("--steps") { HelpName = "N", Description = "Steps of the mountain; none when --levels is given" };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first start's seed", DefaultValueFactory = _ => 1 };
-        var seen = new Option<bool>("--seen") { Description = "Also simulate particles, debris and poses" };
-        var touches = new Option<bool>("--touches") { Description = "Print each touch as X Y X Y NAME, counted from the top left" };
+        var seed = Options.Number("--seed", 1, "The first start's seed");
+        var seen = Options.Switch("--seen", "Also simulate particles, debris and poses");
+        var touches = Options.Switch("--touches", "Print each touch as X Y X Y NAME, counted from the top left");
         var command = new Command("campaign", "Play the whole game by touches, without a window") { levels, steps, seed, seen, touches };
         command.SetAction(parsed =>
         {

@@ -11,8 +11,8 @@ public sealed class KillCommand : ITool
 
     public Command Create()
     {
-        var count = new Option<int>("--count") { HelpName = "N", Description = "How many kills", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Chooses the moments", DefaultValueFactory = _ => 1 };
+        var count = Options.Number("--count", 200, "How many kills");
+        var seed = Options.Number("--seed", 1, "Chooses the moments");
         var command = new Command("kills", "Kill the real program while it saves and buys; needs an X display and xdotool") { count, seed };
         command.SetAction(parsed => Run(parsed.GetValue(count), parsed.GetValue(seed)));
         return command;

@@ -19,10 +19,10 @@ public sealed class SheetCommand : ITool
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "A folder of SVG files", Arity = ArgumentArity.ZeroOrOne }
             .AcceptExistingOnly();
-        var levels = new Option<string>("--levels") { HelpName = "LIST", Description = "Draw these level files instead, on numbered pages" };
+        var levels = Options.List("--levels", "Draw these level files instead, on numbered pages");
         var output = new Option<string>("--out") { Description = "The PNG to write", DefaultValueFactory = _ => "sheet.png" };
         var cell = new Option<int>("--cell") { Description = "Each picture's room in pixels", DefaultValueFactory = _ => 184 };
-        var parts = new Option<bool>("--parts") { Description = "Show each named part too" };
+        var parts = Options.Switch("--parts", "Show each named part too");
         var command = new Command("sheet", "Draw a folder of art, or levels, as labelled thumbnails") { folder, levels, output, cell, parts };
         command.SetAction(parsed =>
         {

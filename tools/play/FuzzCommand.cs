@@ -19,9 +19,9 @@ public sealed class FuzzCommand : ITool
 
     public Command Create()
     {
-        var boards = new Option<int>("--boards") { HelpName = "N", Description = "How many boards", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of the first board", DefaultValueFactory = _ => 1 };
-        var codes = new Option<string>("--codes") { HelpName = "LIST", Description = "Only these cell codes, such as 0,20,41" };
+        var boards = Options.Number("--boards", 100, "How many boards");
+        var seed = Options.Number("--seed", 1, "The seed of the first board");
+        var codes = Options.List("--codes", "Only these cell codes, such as 0,20,41");
         var player = PlayCommand.PlayerOption();
         var command = new Command("fuzz", "Play random boards in search of faults") { boards, seed, codes, player };
         command.SetAction(parsed =>

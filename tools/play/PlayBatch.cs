@@ -22,8 +22,8 @@ public sealed class PlayBatch(TextWriter output, TextWriter errors)
             output.WriteLine(result.ToCsv());
             done++;
             frames += result.Frames;
-            if (result.Outcome == Outcome.Won) won++;
-            if (result.Outcome == Outcome.Fault)
+            if (result.Outcome == Verdict.Won) won++;
+            if (result.Outcome == Verdict.Fault)
             {
                 faults++;
                 errors.WriteLine($"Fault: {result.Fault}\nRepeat with: dotnet run --project tools -c Release -- {repeat(result)}\n");

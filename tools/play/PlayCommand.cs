@@ -10,8 +10,8 @@ public sealed class PlayCommand : ITool
     public Command Create()
     {
         var levels = new Option<string>("--levels") { HelpName = "LIST", Description = "Such as 1-20,47", DefaultValueFactory = _ => "1" };
-        var plays = new Option<int>("--plays") { HelpName = "N", Description = "Plays of each level", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first play's seed", DefaultValueFactory = _ => 1 };
+        var plays = Options.Number("--plays", 1, "Plays of each level");
+        var seed = Options.Number("--seed", 1, "The first play's seed");
         var player = PlayerOption();
         var command = new Command("play", "Play levels without a window and print the results as CSV") { levels, plays, seed, player };
         command.SetAction(parsed =>

@@ -2,10 +2,10 @@ using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
-public enum Outcome { Won, Lost, Fault }
+public enum Verdict { Won, Lost, Fault }
 
 /// <summary>How one play went. The moves are those the player made; a fault comes with its explanation.</summary>
-public sealed record PlayResult(int Level, int Seed, Outcome Outcome, int Moves, int Score, int Stars, int Frames, string? Fault = null)
+public sealed record PlayResult(int Level, int Seed, Verdict Outcome, int Moves, int Score, int Stars, int Frames, string? Fault = null)
 {
     public const string CsvHeader = "level,seed,result,moves,score,stars,frames";
 
@@ -50,7 +50,7 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
         {
             var cause = exception is BoardFaultException ? exception.Message : exception.ToString();
             var fault = session is null ? cause : $"{cause}\n{BoardChecks.Describe(session.Board)}";
-            return new PlayResult(Level, Seed, Outcome.Fault, session?.Board.ValidSwipeCounter ?? 0, 0, 0, session?.Frames ?? 0, fault);
+            return new PlayResult(Level, Seed, Verdict.Fault, session?.Board.ValidSwipeCounter ?? 0, 0, 0, session?.Frames ?? 0, fault);
         }
         finally
         {
@@ -107,6 +107,6 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
         var score = HeaderScore.Current.GetScore();
         var won = board.GameMode == GameManager.GameModes.LevelCleared;
         var stars = !won ? 0 : score >= board.level.Score3Star ? 3 : score >= board.level.Score2Star ? 2 : 1;
-        return new PlayResult(Level, Seed, won ? Outcome.Won : Outcome.Lost, board.ValidSwipeCounter, score, stars, session.Frames);
+        return new PlayResult(Level, Seed, won ? Verdict.Won : Verdict.Lost, board.ValidSwipeCounter, score, stars, session.Frames);
     }
 }

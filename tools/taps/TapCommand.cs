@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using Brazzle.Desktop;
 using Brazzle.Game;
 using Brazzle.Sandbox;
-using Answer = Brazzle.Sandbox.Outcome;
 
 namespace Brazzle.Tools;
 
@@ -21,15 +20,15 @@ public sealed class TapCommand : ITool
         using var world = GameHost.Start(new GameOptions { Level = level, Scene = scene, Seed = seed });
         var sandbox = SandboxServices.Current;
         if (setting.Chance(0.3f)) sandbox.Server.Set("old_extra_moves", "yes");
-        if (setting.Chance(0.15f)) sandbox.Store.Startup.Outcome = setting.Pick([Answer.Fail, Answer.Silent]);
+        if (setting.Chance(0.15f)) sandbox.Store.Startup.Outcome = setting.Pick([Outcome.Fail, Outcome.Silent]);
         if (setting.Chance(0.15f))
         {
-            sandbox.GoogleAds.Loads.Outcome = sandbox.AppLovinMax.Loads.Outcome = sandbox.IronSource.Loads.Outcome = Answer.Fail;
+            sandbox.GoogleAds.Loads.Outcome = sandbox.AppLovinMax.Loads.Outcome = sandbox.IronSource.Loads.Outcome = Outcome.Fail;
         }
 
-        if (setting.Chance(0.5f)) sandbox.GoogleAds.Shows.Outcome = Answer.Succeed;
+        if (setting.Chance(0.5f)) sandbox.GoogleAds.Shows.Outcome = Outcome.Succeed;
         if (setting.Chance(0.4f)) AddInterstitials(sandbox.Server, setting.Pick(Enum.GetValues<Interstitials.Location>()));
-        for (var won = 1; won < level; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 1000);
+        Saves.WinUpTo(level - 1);
         ShopManager.current.AddCoins(setting.Pick([0, 40, 500]));
         World.Prefs.SetInt(ShopManager.PiggyCoinsKey, setting.Pick([0, 810, 2000]));
         SoundManager.Current.SetSoundVolume(setting.Pick(Volumes));
@@ -51,12 +50,11 @@ public sealed class TapCommand : ITool
 
     public Command Create()
     {
-        var runs = new Option<int>("--runs") { HelpName = "N", Description = "How many seeds", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first seed", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<float>("--minutes")
-        { HelpName = "N", Description = "Game time of each run", DefaultValueFactory = _ => 10 };
+        var runs = Options.Number("--runs", 20, "How many seeds");
+        var seed = Options.Number("--seed", 1, "The first seed");
+        var minutes = Options.Number("--minutes", 10f, "Game time of each run");
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start there, not on a level's board" };
-        var stay = new Option<bool>("--stay") { Description = "Go back to that scene whenever it is left" };
+        var stay = Options.Switch("--stay", "Go back to that scene whenever it is left");
         var command = new Command("taps", "Tap, swipe and press Back at random in search of faults") { runs, seed, minutes, scene, stay };
         command.SetAction(parsed => Run(
             parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(minutes) * 60, parsed.GetValue(scene), parsed.GetValue(stay)));

@@ -1,18 +1,17 @@
+using Brazzle.Desktop;
 using Brazzle.Game;
 
 namespace Brazzle.Tests;
 
 public sealed class BackdropTests
 {
-    private static readonly Catalog GameCatalog = Catalog.Of(typeof(Backdrop).Assembly);
-
     [Fact]
     public void EveryLevelHasABackdropThatFillsTheScreenAndIdlesWithoutAllocating()
     {
         const float SettlingSeconds = 12;
         foreach (var name in Enumerable.Range(1, LevelFactory.TotalLevels).Select(BoardScenery.BackgroundOf).Distinct())
         {
-            using var world = new World(new WorldOptions { Catalog = GameCatalog, IsSeen = true });
+            using var world = new World(new WorldOptions { Catalog = GameHost.Catalog, IsSeen = true });
             var size = ObjectTemplate.Load(Backdrop.Folder + name).Spawn().Get<SpriteRenderer>().sprite!.Size;
             world.RunFor(SettlingSeconds);
 

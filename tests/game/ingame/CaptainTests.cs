@@ -1,10 +1,11 @@
+using Brazzle.Desktop;
 using Brazzle.Game;
 
 namespace Brazzle.Tests;
 
 public sealed class CaptainTests : IDisposable
 {
-    private readonly World world = new(new WorldOptions { Catalog = Catalog.Of(typeof(Captain).Assembly), IsSeen = true });
+    private readonly World world = new(new WorldOptions { Catalog = GameHost.Catalog, IsSeen = true });
     private readonly Captain captain = CaptainTemplates.Whole().Spawn().Get<Captain>();
 
     [Theory]

@@ -11,8 +11,7 @@ public sealed class MapFixture : IDisposable
     {
         World = GameHost.Create(new GameOptions { Seed = 1, IsSeen = isSeen, SurvivesErrors = false });
         if (!isOnline) RemoteConfig.UseFixed();
-        for (var level = 1; level <= won; level++) MaskedPrefs.Set($"level{level}-stars", 2);
-        ScoreManager.instance().init();
+        Saves.WinUpTo(won, stars: 2);
     }
 
     public World World { get; }

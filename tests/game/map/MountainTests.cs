@@ -1,5 +1,4 @@
 using Brazzle.Game;
-using Brazzle.Tools;
 using static Brazzle.Game.LevelFactory;
 
 namespace Brazzle.Tests;

@@ -31,8 +31,7 @@ public class StartUpSequenceTests
     public void A_second_visit_waits_for_Play_which_leads_to_the_newest_chapter()
     {
         using var world = Returning();
-        for (var level = 1; level <= 350; level++) MaskedPrefs.Set($"level{level}-stars", 1);
-        ScoreManager.instance().init();
+        Saves.WinUpTo(350);
         world.RunUntil(() => world.Scenes.ActiveName == "Chapter 3");
 
         Scenes.Load(MainMenu.SceneName);
@@ -69,14 +68,14 @@ public class StartUpSequenceTests
     public void A_newer_build_is_announced_before_the_map_opens()
     {
         using var world = Returning();
-        var links = new Links();
-        world.Provide<ILinkOpener>(links);
+        var browser = new Browser();
+        world.Provide<ILinkOpener>(browser);
         SandboxServices.Current.Server.Configuration["version"] = 99;
         world.RunFor(5);
         App.Current.Platform = AppPlatform.Android;
         world.Tap("UpdateButton");
         world.RunFor(1);
-        Assert.Equal(("market", MainMenu.SceneName), (links.Single().Scheme, world.Scenes.ActiveName));
+        Assert.Equal(("market", MainMenu.SceneName), (new Uri(browser.Opened.Single()).Scheme, world.Scenes.ActiveName));
 
         world.Tap("CloseUpdate");
         world.RunUntil(() => world.Scenes.ActiveName == "Chapter 1", seconds: 1);
@@ -100,10 +99,5 @@ public class StartUpSequenceTests
         World.Prefs.SetString("locale", "en");
         World.Prefs.SetString("TermsAccepted", "yes");
         return world;
-    }
-
-    private sealed class Links : List<Uri>, ILinkOpener
-    {
-        public void Open(Uri link) => Add(link);
     }
 }

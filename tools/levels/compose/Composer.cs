@@ -61,7 +61,7 @@ public sealed class Composer(Library library, Dictionary<int, LevelRecord> level
         var (fewest, most) = plan.Span;
         var curve = WinCurve.Measure(plan.Number, level with { MaxMoves = (int)(most * TrialHeadroom) }, seed, TrialPlays);
 
-        if (curve.Plays.Any(play => play.Outcome == Outcome.Fault)) return float.MaxValue;
+        if (curve.Plays.Any(play => play.Outcome == Verdict.Fault)) return float.MaxValue;
 
         // A level that is often not won even with moves to spare is one of luck.
         var shortfall = Math.Clamp(plan.WinRate, LeastTrialWins, MostTrialWins) - curve.RateAt(curve.Limit);

@@ -27,7 +27,7 @@ public sealed class ProveCommand : ITool
         return problems.Count == 0 ? 0 : 1;
 
         string? FindProblem(int level) =>
-            seeds.Select(seed => new SelfPlay(level, seed, player).Run()).FirstOrDefault(play => play.Outcome != Outcome.Lost) switch
+            seeds.Select(seed => new SelfPlay(level, seed, player).Run()).FirstOrDefault(play => play.Outcome != Verdict.Lost) switch
             {
                 null => $"Level {level} was never won.",
                 { Fault: { } fault } play => $"Fault: {fault}\nRepeat with: play --levels {level} --seed {play.Seed} --player skilled",

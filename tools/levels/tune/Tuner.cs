@@ -30,7 +30,7 @@ public static class Tuner
         var endings = WinCurve.Play(seeds.Select(seed => WinCurve.PlayOf(plan.Number, tuned, seed)));
         tuned = plan.List("stars") is [var two, var three]
             ? tuned with { Score2Star = int.Parse(two), Score3Star = int.Parse(three) }
-            : WithStars(tuned, [.. endings.Where(play => play.Outcome == Outcome.Won)]);
+            : WithStars(tuned, [.. endings.Where(play => play.Outcome == Verdict.Won)]);
         return (tuned, curve.RateAt(tuned.MaxMoves));
     }
 

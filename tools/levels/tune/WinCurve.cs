@@ -16,14 +16,14 @@ public sealed record WinCurve(int Limit, IReadOnlyList<PlayResult> Plays)
     {
         var oneByOne = Partitioner.Create(plays, EnumerablePartitionerOptions.NoBuffering);
         var results = oneByOne.AsParallel().Select(play => play.Run()).OrderBy(result => result.Seed).ToList();
-        foreach (var result in results.Where(result => result.Outcome == Outcome.Fault))
+        foreach (var result in results.Where(result => result.Outcome == Verdict.Fault))
         {
             Console.Error.WriteLine($"Fault in level {result.Level} with seed {result.Seed}: {result.Fault}");
         }
         return results;
     }
 
-    public IEnumerable<PlayResult> WinsWithin(int moves) => Plays.Where(play => play.Outcome == Outcome.Won && play.Moves <= moves);
+    public IEnumerable<PlayResult> WinsWithin(int moves) => Plays.Where(play => play.Outcome == Verdict.Won && play.Moves <= moves);
 
     public float RateAt(int moves) => WinsWithin(moves).Count() / (float)Plays.Count;
 

@@ -1,27 +1,20 @@
 using Brazzle.Desktop;
 using Brazzle.Game;
 using Brazzle.Sandbox;
-using Quorvel.Kestrune.Ads;
-using Quorvel.Kestrune.Analytics;
 
 namespace Brazzle.Tests;
 
 /// <summary>A player who has won every level before this one and has just entered it, with the sandbox's services up.</summary>
-public sealed class Voyager : IDisposable
+public sealed class Voyager : OnlinePlayer
 {
     public Voyager(int level = 20, int coins = 0, string? folder = null, Action<SandboxServices>? prepare = null)
+        : base(new GameOptions { Seed = 1, DataFolder = folder }, prepare)
     {
-        World = GameHost.Create(new GameOptions { Seed = 1, DataFolder = folder });
-        Sandbox.GoogleAds.Shows.Outcome = Sandbox.Store.Purchases.Outcome = Outcome.Succeed;
-        prepare?.Invoke(Sandbox);
-        World.RunUntil(() => RemoteConfig.Instance.IsReady && AdManager.Instance.IsReady);
-        for (var won = Progress.GetLastUnlockedLevel(); won < level; won++) Progress.OnLevelCompleted(won, 1, 100);
+        Saves.WinUpTo(level - 1);
         ShopManager.current.AddCoins(coins);
         Enter(level);
     }
 
-    public World World { get; }
-    public SandboxServices Sandbox => SandboxServices.Current;
     public ScoreManager Progress => ScoreManager.instance();
     public GameManager Board => GameManager.current;
     public int Coins => MaskedPrefs.Get("coins");
@@ -51,8 +44,6 @@ public sealed class Voyager : IDisposable
         World.RunFor(thenSeconds);
     }
 
-    public bool Shows(string name) => World.FindObject(name) is not null;
-
     public void RunOutOfMoves()
     {
         HeaderMoves.current.SetMoves(0);
@@ -69,8 +60,6 @@ public sealed class Voyager : IDisposable
         World.RunUntil(() => Shows("LevelEndWindow"));
         return World.Find<LevelEndWindow>()!;
     }
-
-    public void Dispose() => World.Dispose();
 
     private static SceneObject? Button(string name) =>
         Collider.All.Select(collider => collider.owner).Concat(UiArea.All.Select(area => area.owner)).FirstOrDefault(button =>

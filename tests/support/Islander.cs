@@ -1,31 +1,25 @@
 using Brazzle.Desktop;
 using Brazzle.Game;
 using Brazzle.Sandbox;
-using Quorvel.Kestrune.Ads;
 
 namespace Brazzle.Tests;
 
 /// <summary>A player on the first map, a few levels in, with the sandbox's services up.</summary>
-public sealed class Islander : IDisposable
+public sealed class Islander : OnlinePlayer
 {
     private readonly string? folder;
 
     public Islander(
         int coins = 0, int piggy = 0, int seed = 1, string? folder = null, bool isSeen = false, Action<SandboxServer>? prepare = null)
+        : base(new GameOptions { Seed = seed, DataFolder = folder, IsSeen = isSeen }, sandbox => prepare?.Invoke(sandbox.Server))
     {
         this.folder = folder;
-        World = GameHost.Create(new GameOptions { Seed = seed, DataFolder = folder, IsSeen = isSeen });
-        Sandbox.GoogleAds.Shows.Outcome = Sandbox.Store.Purchases.Outcome = Outcome.Succeed;
-        prepare?.Invoke(Sandbox.Server);
-        World.RunUntil(() => AdManager.Instance.IsReady);
-        for (var won = 1; won <= 4; won++) ScoreManager.instance().OnLevelCompleted(won, 1, 100);
+        Saves.WinUpTo(4);
         World.Prefs.SetInt(ShopManager.PiggyCoinsKey, piggy);
         ShopManager.current.AddCoins(coins);
         OpenMap();
     }
 
-    public World World { get; }
-    public SandboxServices Sandbox => SandboxServices.Current;
     public LevelMapUIManager Overlay => LevelMapUIManager.current;
     public int Coins => ShopManager.current.GetCoins();
     public string Counter => Overlay.coinsCounterText.text;
@@ -54,8 +48,4 @@ public sealed class Islander : IDisposable
         World.Tap(name);
         World.RunFor(thenSeconds);
     }
-
-    public bool Shows(string name) => World.FindObject(name) is not null;
-
-    public void Dispose() => World.Dispose();
 }

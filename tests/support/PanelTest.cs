@@ -5,9 +5,11 @@ namespace Brazzle.Tests;
 /// <summary>A world with the sandbox in which windows are opened and read as a player would.</summary>
 public abstract class PanelTest : ServicesTest
 {
-    protected PanelTest() => world.Provide<ILinkOpener>(new Browser(OpenedLinks));
+    private readonly Browser browser = new();
 
-    protected List<string> OpenedLinks { get; } = [];
+    protected PanelTest() => world.Provide<ILinkOpener>(browser);
+
+    protected List<string> OpenedLinks => browser.Opened;
 
     protected static bool IsShown(string name) => World.FindObject(name) is not null;
 
@@ -16,13 +18,7 @@ public abstract class PanelTest : ServicesTest
     protected static void Win(int levels, int stars = 2)
     {
         ScoreManager.instance().ResetAll();
-        for (var level = 1; level <= levels; level++)
-        {
-            MaskedPrefs.Set($"level{level}-stars", stars);
-            MaskedPrefs.Set($"level{level}-score", 500);
-        }
-
-        ScoreManager.instance().init();
+        Saves.WinUpTo(levels, stars, score: 500);
     }
 
     protected SceneObject Show(ObjectTemplate template)
@@ -40,10 +36,5 @@ public abstract class PanelTest : ServicesTest
             world.Tap(button);
             world.RunFor(0.7f);
         }
-    }
-
-    private sealed class Browser(List<string> opened) : ILinkOpener
-    {
-        public void Open(Uri link) => opened.Add(link.OriginalString);
     }
 }

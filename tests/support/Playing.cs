@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Brazzle.Tests;
 
 /// <summary>A player's steps: wait, tap, drag.</summary>
@@ -13,7 +16,7 @@ public static class Playing
         public void RunFor(float seconds) => world.RunFrames((int)MathF.Round(seconds * Clock.FrameRate));
 
         /// <summary>Steps until the condition holds, and fails if it does not within the time.</summary>
-        public void RunUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             world.Enter();
             for (var frame = 0; !condition(); frame++)
@@ -26,7 +29,7 @@ public static class Playing
         /// <summary>The same for a world that talks to a real socket, whose answers take real time.</summary>
         public void RunInRealTime(Func<bool> condition)
         {
-            for (var watch = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+            for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
             {
                 Assert.True(watch.Elapsed.TotalSeconds < 30, "The exchange never ended.");
                 world.Step();
@@ -41,8 +44,11 @@ public static class Playing
         }
 
         /// <summary>Taps the active object of that name where it stands on the screen.</summary>
-        public void Tap(string objectName) =>
-            world.TapAt((World.FindObject(objectName) ?? throw new InvalidOperationException($"Nothing named \"{objectName}\" is shown.")).screenPosition);
+        public void Tap(string objectName)
+        {
+            var target = World.FindObject(objectName) ?? throw new InvalidOperationException($"Nothing named \"{objectName}\" is shown.");
+            world.TapAt(target.screenPosition);
+        }
 
         public void Drag(Vector2 from, Vector2 to, int frames = 6)
         {
@@ -64,14 +70,4 @@ public static class Playing
             world.Step();
         }
     }
-}
-
-/// <summary>A folder for one test, removed after it.</summary>
-public sealed class TemporaryFolder : IDisposable
-{
-    public string Path { get; } = Directory.CreateTempSubdirectory("brazzle-").FullName;
-
-    public string this[string name] => System.IO.Path.Combine(Path, name);
-
-    public void Dispose() => Directory.Delete(Path, recursive: true);
 }
