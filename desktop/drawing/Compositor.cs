@@ -77,21 +77,6 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
         return isComplete;
     }
 
-    private void PaintAll(Letterbox box)
-    {
-        Surround.Fill(surface, box);
-        var screen = SKRectI.Create(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
-        var clip = screen;
-        surface.Fill(clip, (background * Light).ToSkia());
-        foreach (var stroke in shown)
-        {
-            if (stroke.Clip != clip) surface.Clip(clip = stroke.Clip);
-            Paint(stroke, screen.Contains(clip) ? stroke.Tint * Light : stroke.Tint);
-        }
-
-        surface.Flush();
-    }
-
     private void Plan(in DrawItem item, CachedPicture picture, Matrix3x2 fromScreen)
     {
         var drawing = picture.DrawingOr(failed);
@@ -125,21 +110,6 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
         var standIn = picture.StandInFor(wanted, inView) ?? wanted;
         standIn.Request(inView, cache.Frame);
         return standIn;
-    }
-
-    private void Paint(in Stroke stroke, Color tint)
-    {
-        var raster = stroke.Raster;
-        var (source, inView) = (stroke.Source.Through(raster.ToPixels), stroke.InView.Through(raster.ToPixels));
-        var placement = raster.ToUnits * stroke.Placement;
-        foreach (var tile in raster.Tiles)
-        {
-            if (!inView.IntersectsWith(tile.Shown)) continue;
-            var texels = SKRect.Intersect(source, tile.Shown);
-            texels.Offset(-tile.Baked.Left, -tile.Baked.Top);
-            var toTile = Matrix3x2.CreateTranslation(tile.Baked.Left, tile.Baked.Top);
-            surface.Draw(tile.TextureOn(surface), texels, toTile * placement, tint.ToSkia(), stroke.IsAdditive);
-        }
     }
 
     private readonly record struct Stroke(

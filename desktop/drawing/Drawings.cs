@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Brazzle.Desktop;
 
-/// <summary>Has pictures drawn on the thread pool. A sprite's drawing is small, slow to read and never changes, so all worlds share it.</summary>
+/// <summary>Has pictures drawn on the thread pool. A sprite's is small, slow to read and never changes, so all worlds share it.</summary>
 internal static class Drawings
 {
     private static readonly Artist Artist = new();

@@ -5,6 +5,9 @@ namespace Brazzle.Desktop;
 /// <summary>Pixels that a surface has taken in and can draw.</summary>
 public interface ITexture : IDisposable;
 
+/// <summary>How drawn pixels meet those behind them. Opaque ones may simply replace them, which is the cheapest.</summary>
+public enum Blend { Over, Add, Replace }
+
 /// <summary>Something to draw textures on: the window, or a picture in memory. Its pixels are counted from the top left.</summary>
 public interface ISurface
 {
@@ -15,7 +18,7 @@ public interface ISurface
     void Clip(SKRectI area);
 
     /// <summary>Draws the <paramref name="source"/> pixels of a texture where <paramref name="placement"/> takes them.</summary>
-    void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive);
+    void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, Blend blend);
 
     /// <summary>Covers an area with a solid colour, and clips to it.</summary>
     void Fill(SKRectI area, SKColorF color);

@@ -3,7 +3,7 @@ namespace Brazzle.Desktop;
 /// <summary>Holds the textures in use, and releases them with their scene, when long unused or when memory runs short.</summary>
 internal sealed class PictureCache
 {
-    private const long SmallestBudget = 64L << 20;
+    private const long SmallestBudget = 48L << 20;
     private const long BudgetPerPixel = 80;
     private const int SweepEvery = 20;
     private const int ArtFrames = 30 * Clock.FrameRate;

@@ -36,11 +36,11 @@ internal sealed class SkiaSurface : ISurface, IDisposable
         canvas.ClipRect(area);
     }
 
-    public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive)
+    public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, Blend blend)
     {
         using var multiply = tint == new SKColorF(1, 1, 1) ? null : SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate);
         paint.ColorFilter = multiply;
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.Save();
         canvas.SetMatrix(placement.ToSkia());
         canvas.DrawImage(((Texture)texture).Image, source, source, Smooth, paint);

@@ -12,6 +12,10 @@ internal sealed class Tile(Raster raster, SKRectI baked, SKRectI shown)
 
     public SKRectI Baked => baked;
     public SKRectI Shown => shown;
+
+    /// <summary>Known once it has been baked.</summary>
+    public Strip[] Strips { get; private set; } = [];
+
     public long LastUsed { get; private set; }
     public bool IsReady => texture is not null || baking is { IsDone: true };
     public bool IsBaking => baking is { IsDone: false };
@@ -46,5 +50,10 @@ internal sealed class Tile(Raster raster, SKRectI baked, SKRectI shown)
         (baking, texture) = (null, null);
     }
 
-    private SKBitmap Bake() => raster.Bake(baked);
+    private SKBitmap Bake()
+    {
+        var pixels = raster.Bake(baked);
+        Strips = Strip.Of(pixels);
+        return pixels;
+    }
 }

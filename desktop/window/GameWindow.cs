@@ -26,7 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : LargestThatFits();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, width, height, flags);
+
+        // Making the renderer may make the window anew, which would flicker if it were already shown.
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
         {
@@ -35,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
         SDL_SetRenderVSync(renderer, 1);
+        SDL_ShowWindow(window);
         surface = new SdlSurface(renderer);
     }
 

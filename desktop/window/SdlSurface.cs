@@ -16,7 +16,7 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
     // The software renderer needs straight alpha for anything rotated, and corners on whole pixels for tiles to meet.
     private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
     private Texture? batchTexture;
-    private bool batchAdditive;
+    private Blend batchBlend;
     private int quads;
 
     public void Fill(SKRectI area, SKColorF color)
@@ -46,12 +46,12 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         SDL_SetRenderClipRect(renderer, &rect);
     }
 
-    public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive)
+    public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, Blend blend)
     {
-        if (texture != batchTexture || additive != batchAdditive || quads == BatchQuads)
+        if (texture != batchTexture || blend != batchBlend || quads == BatchQuads)
         {
             Flush();
-            (batchTexture, batchAdditive) = ((Texture)texture, additive);
+            (batchTexture, batchBlend) = ((Texture)texture, blend);
         }
 
         var weight = isSoftware ? 1 : tint.Alpha;
@@ -67,7 +67,7 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
     {
         if (quads > 0 && batchTexture!.Handle is not null)
         {
-            SDL_SetTextureBlendMode(batchTexture.Handle, BlendMode(batchAdditive));
+            SDL_SetTextureBlendMode(batchTexture.Handle, BlendMode(batchBlend));
             fixed (SDL_Vertex* vertex = vertices)
             fixed (int* index = indices)
             {
@@ -78,12 +78,13 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         quads = 0;
     }
 
-    private SDL_BlendMode BlendMode(bool additive) => (SDL_BlendMode)((additive, isPremultiplied: !isSoftware) switch
+    private SDL_BlendMode BlendMode(Blend blend) => (SDL_BlendMode)((blend, isPremultiplied: !isSoftware) switch
     {
-        (true, true) => SDL_BLENDMODE_ADD_PREMULTIPLIED,
-        (true, false) => SDL_BLENDMODE_ADD,
-        (false, true) => SDL_BLENDMODE_BLEND_PREMULTIPLIED,
-        (false, false) => SDL_BLENDMODE_BLEND,
+        (Blend.Add, true) => SDL_BLENDMODE_ADD_PREMULTIPLIED,
+        (Blend.Add, false) => SDL_BLENDMODE_ADD,
+        (Blend.Over, true) => SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        (Blend.Over, false) => SDL_BLENDMODE_BLEND,
+        _ => SDL_BLENDMODE_NONE,
     });
 
     private SDL_Vertex Vertex(Vector2 texel, Matrix3x2 placement, SDL_FColor color)

@@ -29,6 +29,7 @@ public sealed unsafe class WindowedGame : IDisposable
     public WindowedGame(GameWindow window, GameOptions options)
     {
         this.window = window;
+        CHeap.ReturnLargeBlocksAtOnce();
         World = GameHost.Start(options with { IsSeen = true, SurvivesErrors = true });
         ThisComputer.Describe(App.Current);
         World.Provide<ILinkOpener>(new SystemLinks());
@@ -101,6 +102,7 @@ public sealed unsafe class WindowedGame : IDisposable
     private void OnSceneShown()
     {
         Log.Write(SceneShownLine + World.Scenes.ActiveName);
+        Task.Run(CHeap.Trim);
         if (hasShownScene) return;
         hasShownScene = true;
         Log.Write(FirstFrameLine);

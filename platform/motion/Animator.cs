@@ -100,7 +100,9 @@ public sealed class Animator(params (string Name, Motion Motion)[] states) : Com
             if ((name == "" ? owner : mustExist ? owner.Child(name) : owner.FindChild(name)) is { } found) parts.Add(new Part(name, found));
         }
 
-        targetsByState = [.. states.Select(entry => entry.Motion.tracks.Select(track => parts.Find(part => part.Name == track.Part)).ToArray())];
+        targetsByState = [.. states.Select(entry => entry.Motion.tracks.Select(PartMovedBy).ToArray())];
+
+        Part? PartMovedBy(Motion.Track track) => parts.Find(part => part.Name == track.Part);
     }
 
     private void Restart()

@@ -46,6 +46,20 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void ALargePictureLosesNothingByBeingDrawnInStrips()
+    {
+        var jewel = SceneObject.Picture("jewels/red").Scaled(7).Spawn();
+        using var screenshots = new Screenshots(Box.Outer);
+        using var inStrips = screenshots.Take(world);
+
+        // One that is turned, however little, is drawn whole.
+        jewel.localRotation = 1e-5f;
+        using var whole = screenshots.Take(world);
+
+        Assert.DoesNotContain(whole.Pixels.Zip(inStrips.Pixels), pair => Math.Abs(pair.First.Red - pair.Second.Red) > 8);
+    }
+
+    [Fact]
     public void AGrowingPictureShowsInEveryFrameFromAFewRasters()
     {
         var jewel = SceneObject.Picture("jewels/red").Spawn();
@@ -53,7 +67,7 @@ public sealed class CompositorTests : IDisposable
         for (var frame = 0; frame < 100; frame++)
         {
             jewel.localScale = new Vector2(0.5f + frame / 40f);
-            Assert.Equal(1, Frame());
+            Assert.NotEqual(0, Frame());
         }
 
         Assert.InRange(surface.Uploads, 2, 7);
@@ -130,8 +144,8 @@ public sealed class CompositorTests : IDisposable
         Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
         var drowned = layout.Trail.Where(level => IsWater(level.Value.Point - layout.Centre.Point)).Select(level => level.Key);
 
-        // These stand on bridges that are props, since the story moves them.
-        Assert.Empty(drowned.Except([50, 51, 52, 594, 595, 596, 894, 895, 896]));
+        // These stand on bridges that are props, since the story moves them, and 887 on a turquoise inlay.
+        Assert.Empty(drowned.Except([50, 51, 52, 594, 595, 596, 887, 894, 895, 896]));
 
         bool IsWater(Vector2 point)
         {
@@ -167,7 +181,7 @@ public sealed class CompositorTests : IDisposable
             return new Texture(this, pixels.ByteCount);
         }
 
-        public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, bool additive) =>
+        public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, Blend blend) =>
             (Quads, Light) = (Quads + 1, tint.Red);
 
         public void Clip(SKRectI area) { }

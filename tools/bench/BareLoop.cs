@@ -30,11 +30,11 @@ internal sealed class BareLoop : IDisposable
         var (surface, size) = (window.Surface, window.PixelSize);
         var whole = Matrix3x2.CreateScale(new Vector2(size.Width, size.Height) / TextureSide);
         surface.Fill(new SKRectI(0, 0, size.Width, size.Height), White);
-        surface.Draw(texture, Source, whole, White, additive: false);
+        surface.Draw(texture, Source, whole, White, Blend.Replace);
         for (var i = 0; i < sprites; i++)
         {
             var cell = Matrix3x2.CreateTranslation(i % Columns * TextureSide, i / Columns % Rows * TextureSide);
-            surface.Draw(texture, Source, cell * whole * Matrix3x2.CreateScale(1f / Columns, 1f / Rows), White, additive: false);
+            surface.Draw(texture, Source, cell * whole * Matrix3x2.CreateScale(1f / Columns, 1f / Rows), White, Blend.Over);
         }
 
         surface.Flush();

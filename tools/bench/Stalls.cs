@@ -8,7 +8,8 @@ internal sealed class Stalls(BenchPlayer player, Figures figures)
 {
     private const float Budget = 300;
     private const float Stay = 2;
-    private static readonly string[] MapWindows = ["Coins", "Spin", "Piggy", "Boosters", "Chapters", "Leaderboard", "Settings", "MoreGames"];
+    private static readonly string[] MapWindows =
+        ["Coins", "Spin", "Piggy", "Boosters", "Chapters", "Leaderboard", "Settings", "MoreGames"];
 
     public void Measure()
     {

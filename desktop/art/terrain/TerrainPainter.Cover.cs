@@ -110,7 +110,9 @@ internal sealed partial class TerrainPainter
         var (middle, radii, slant) = (new Vector2(layer.Numbers("at")), layer.Numbers("radius"), new Vector2(1, Slant));
         var corners = 2 * (int)layer.Number("rays");
         var star = Enumerable.Range(0, corners).Select(i => Vector2.UnitY.Rotated(360f * i / corners) * radii[i % radii.Length]);
-        var shape = corners > 0 ? Outline.Polygon([.. star.Select(corner => middle + corner * slant)]) : Oval(middle, radii[0] * slant).Path;
+        var shape = corners > 0
+            ? Outline.Polygon([.. star.Select(corner => middle + corner * slant)])
+            : Oval(middle, radii[0] * slant).Path;
         brush.Fill(shape, layer.Color, layer.Color.Darker(0.3f));
     }
 }

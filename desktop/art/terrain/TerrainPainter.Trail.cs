@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brazzle.Desktop;
 
-// The trail under the levels' feet: road, steps and bridges.
+// The trail under the levels' feet: road, carpet and bridges.
 internal sealed partial class TerrainPainter
 {
     private const float RoadReach = 76;
@@ -47,21 +47,9 @@ internal sealed partial class TerrainPainter
     private void Carpet(TerrainLayer layer)
     {
         var (trail, cloth, trim) = (layer.Shape, layer.Color, layer.ColorOf("trim"));
-        foreach (var (reach, color) in new[] { (72, cloth.Darker(0.32f)), (68, cloth), (60, trim), (54, cloth) }) brush.Band(trail, reach, color);
+        (float Reach, SKColor Color)[] stripes = [(72, cloth.Darker(0.32f)), (68, cloth), (60, trim), (54, cloth)];
+        foreach (var (reach, color) in stripes) brush.Band(trail, reach, color);
         foreach (var edge in trail.Spaced(110).Edges) Speck("diamond", edge.Middle, 1, cloth.Towards(trim, 0.35f));
-    }
-
-    private void Stairs(TerrainLayer layer)
-    {
-        const float Rise = 26;
-        var (flight, stone) = (layer.Shape.Path, layer.Color);
-        var bounds = flight.Bounds;
-        brush.Fill(flight, stone.Darker(0.3f), stone.Darker(0.55f), lineWidth: 6);
-        using var mask = brush.Mask([layer.Shape]);
-        for (var y = bounds.Top + Rise / 3; y < bounds.Bottom; y += Rise)
-        {
-            brush.Line(new Vector2(bounds.Left, y), new Vector2(bounds.Right, y), stone.Lighter(0.2f), 16);
-        }
     }
 
     /// <summary>Planks or slabs wherever a line runs over what the layer allows, and a little onto either bank.</summary>

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brazzle.Desktop;
 
-/// <summary>Paints a map's terrain from its few outlines and its list of layers, as docs/maps.md describes. Lengths are art units.</summary>
+/// <summary>Paints a map's terrain from its outlines and layers, as docs/maps.md describes. Lengths are art units.</summary>
 internal sealed partial class TerrainPainter
 {
     /// <summary>The name of the outline around the whole picture.</summary>
@@ -51,7 +51,8 @@ internal sealed partial class TerrainPainter
     private void Paint(TerrainLayer layer)
     {
         // Each layer has its own lots, so that an edit to one leaves the others as they were.
-        random = new Rng((layer.Kind + layer.ShapeName + string.Concat(layer.Words("color"))).Aggregate(0L, (seed, next) => seed * 31 + next));
+        var identity = layer.Kind + layer.ShapeName + string.Concat(layer.Words("color"));
+        random = new Rng(identity.Aggregate(0L, (seed, next) => seed * 31 + next));
         Action<TerrainLayer> paint = layer.Kind switch
         {
             "fill" => Masked(Fill),
@@ -72,7 +73,6 @@ internal sealed partial class TerrainPainter
             "specks" => Specks,
             "mottle" => Mottle,
             "paving" => Paving,
-            "stairs" => Stairs,
             "deck" => Deck,
             "disc" => Disc,
             "glow" => Glow,
