@@ -52,7 +52,7 @@ public sealed class Backdrops : ICatalogSection
         new("Chapter 3/Village", "chapter-3/village", Air.Fireflies,
             ("kit/ripple", 150, 1230, 1.2f), ("kit/ripple", 760, 1250, 1)),
         new("Chapter 3/Crocodiles", "chapter-3/crocodiles", Air.Fireflies,
-            ("swamp/crocodile", 420, 1375, 1.35f), ("kit/mist", 450, 960, 1.5f)),
+            ("kit/ripple", 420, 1375, 1.3f), ("kit/mist", 450, 960, 1.5f)),
         new("Chapter 3/Snake", "chapter-3/snake", Air.Fireflies,
             ("kit/ghost-flame", 190, 1075, 1.4f), ("kit/ghost-flame", 710, 1075, 1.4f)),
         new("Chapter 3/Crab", "chapter-3/crab", Air.Sunshine,

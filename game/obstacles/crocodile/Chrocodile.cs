@@ -30,6 +30,7 @@ public sealed class Chrocodile : Component
     {
         // The meal slides down between the gullet and the jaws.
         figure.Part("gullet")?.InOrder(DrawOrder.UnderPieces);
+        figure.Rigging?.Add(CrocodileLook.Halo());
         // With a cell under it, it must not hide what is played there.
         if (CellCode.HasBackground(Board.level.getLevelMapItemAtLocation(Column, Row - 1))) owner.InOrder(DrawOrder.UnderPieces);
     }

@@ -20,4 +20,8 @@ internal static class CrocodileLook
         Lids = ["eyelid"],
         Color = Color.Hex(0x5FD8EE),
     };
+
+    /// <summary>Light behind the jaws, which are as green as the swamp that they stand against.</summary>
+    public static SceneObject Halo() =>
+        SceneObject.Picture("creatures/halo").At(0, -0.85f).Scaled(1.15f).InOrder(DrawOrder.UnderPieces - 1);
 }
