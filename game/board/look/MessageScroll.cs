@@ -10,5 +10,5 @@ public static class MessageScroll
     /// <summary>A text with its illustration, which is square and may be made of several layers.</summary>
     public static SceneObject Message(string key, params Sprite[] picture) => new SceneObject(key).With(
         new SceneObject("picture").At(-3.15f, 0).WithAll(picture.Select(layer => SceneObject.Picture(layer, PictureSize, PictureSize))),
-        new SceneObject("words").At(0.9f, 0).With(new Label(size: 54, style: TextStyles.Ink) { key = key, box = new(600, 165) }));
+        new SceneObject("words").At(0.82f, 0).With(new Label(size: 54, style: TextStyles.Ink) { key = key, box = new(590, 165) }));
 }
