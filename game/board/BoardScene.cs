@@ -22,7 +22,7 @@ public sealed class BoardScene : ICatalogSection
 
         var controller = new SceneObject("GameManager").With(
             new ControlKit(),
-            new AudioSource { loops = true }.As(out var music),
+            Sources.Music().As(out var music),
             new PoolManager().As(out var pools),
             new GameManager
             {

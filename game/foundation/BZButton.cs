@@ -6,6 +6,8 @@ public sealed class BZButton : Component
     private const int BounceCycles = 3;
     private const int GrowFrames = 8;
     private const int ShrinkFrames = 4;
+    private const float FirstStep = 0.02f, StepDamping = 1.8f;
+    private const float PulseRate = 5, PulseSwing = 0.5f;
 
     private bool _isShowingClickEffect;
     private Vector2 _defaultSize;
@@ -29,16 +31,17 @@ public sealed class BZButton : Component
 
     protected override void OnFrame()
     {
-        if (Pulse && !_isShowingClickEffect) owner.localScale = _defaultSize + new Vector2(MathF.Sin(Clock.Time * PulseSpeed * 5) * 0.5f / PulseScale);
+        if (!Pulse || _isShowingClickEffect) return;
+        owner.localScale = _defaultSize + new Vector2(MathF.Sin(Clock.Time * PulseSpeed * PulseRate) * PulseSwing / PulseScale);
     }
 
     private IEnumerable<Wait> ClickEffect()
     {
         _isShowingClickEffect = true;
-        var step = 0.02f;
+        var step = FirstStep;
         for (var cycle = 0; cycle < BounceCycles; cycle++)
         {
-            step /= 1.8f;
+            step /= StepDamping;
             for (var frame = 0; frame < GrowFrames + ShrinkFrames; frame++)
             {
                 owner.localScale += new Vector2(frame < GrowFrames ? step : -2 * step);

@@ -7,9 +7,10 @@ public sealed class ControlKit : Component
 {
     private const float MinimumSwipeDistance = Screen.Width / 25f;
     private const float MinimumVelocity = 200;
+    private const float Never = -1;
 
-    private float _tapStartTime = -1;
-    private float _lastTapTime = -1;
+    private float _tapStartTime = Never;
+    private float _lastTapTime = Never;
     private bool _cancelTap;
 
     public delegate void MultiDelegate(Actions action);
@@ -37,6 +38,12 @@ public sealed class ControlKit : Component
         else if (touch.Phase == TouchPhase.Ended) End();
     }
 
+    private static Actions DirectionOf(Vector2 travel)
+    {
+        if (MathF.Abs(travel.X) > MathF.Abs(travel.Y)) return travel.X > 0 ? Actions.Right : Actions.Left;
+        return travel.Y > 0 ? Actions.Up : Actions.Down;
+    }
+
     private void Begin(Vector2 position)
     {
         _cancelTap = Input.IsOverUi(position);
@@ -50,9 +57,8 @@ public sealed class ControlKit : Component
         swipeVelocity = travel.Length() / (Clock.Time - _tapStartTime);
         if (swipeVelocity > MinimumVelocity && travel.Length() > MinimumSwipeDistance)
         {
-            var isSideways = MathF.Abs(travel.X) > MathF.Abs(travel.Y);
-            _OnSwipeEvent(isSideways ? travel.X > 0 ? Actions.Right : Actions.Left : travel.Y > 0 ? Actions.Up : Actions.Down);
-            _lastTapTime = -1;
+            _OnSwipeEvent(DirectionOf(travel));
+            _lastTapTime = Never;
         }
     }
 
@@ -60,7 +66,7 @@ public sealed class ControlKit : Component
     {
         if (_cancelTap) return;
         var isDouble = _lastTapTime > Clock.Time - DoubleTapDelay;
-        _lastTapTime = isDouble ? -1 : Clock.Time;
+        _lastTapTime = isDouble ? Never : Clock.Time;
         _OnSwipeEvent(isDouble ? Actions.DoubleTap : Actions.Tap);
     }
 

@@ -3,12 +3,6 @@ namespace Brazzle.Game;
 /// <summary>Looks object templates up by path, and remembers each answer until the next scene load.</summary>
 public sealed class ResourceManager : Component
 {
-    private static readonly string[] PuzzleNames =
-    [
-        "Ship", "Skull", "Chest", "Dagger", "Sword", "Crate", "Fire", "Inferno", "Switch", "GemPuzzle", "MysteryPuzzle",
-        "SwitchSmall", "SkullReplace", "Ghost", "Bat", "MysteryPuzzle2", "MysteryPuzzle3",
-    ];
-
     private readonly Dictionary<string, ObjectTemplate?> _gameObjectResources = [];
 
     public static ResourceManager Current => Lasting.Get<ResourceManager>("ResourceManager");
@@ -19,7 +13,7 @@ public sealed class ResourceManager : Component
         return template;
     }
 
-    public ObjectTemplate? LoadPuzzle(int index) => LoadTemplate("Puzzles/" + PuzzleNames.ElementAtOrDefault(index));
+    public ObjectTemplate? LoadPuzzle(int index) => LoadTemplate("Puzzles/" + PuzzlePicture.All.ElementAtOrDefault(index)?.Name);
 
     /// <summary>Forgets the templates; the display releases the pictures of a scene by itself.</summary>
     public void UnloadAssets() => _gameObjectResources.Clear();

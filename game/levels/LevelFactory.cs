@@ -3,7 +3,7 @@ using Quorvel.Kestrune.Setting;
 namespace Brazzle.Game;
 
 /// <summary>What travels between scenes: the level to play, its mode, and the result that the map is to celebrate.</summary>
-public static partial class LevelFactory
+public static class LevelFactory
 {
     public const int TotalLevels = 900;
     public const string PlunderChapterName = "Mountain";
@@ -33,6 +33,9 @@ public static partial class LevelFactory
     /// <summary>The level that has just been won again.</summary>
     public static int LevelReplayEffect { get => HandOver.Replayed; set => HandOver.Replayed = value; }
 
+    /// <summary>The level that decides which boosters are unlocked.</summary>
+    public static int ReachedLevel => Math.Max(ScoreManager.instance().GetLastUnlockedLevel(), CurrentLevel);
+
     private static HandOverState HandOver => World.State<HandOverState>();
 
     /// <summary>Forgets a result of the other mode, so that no map takes a mountain step for a story level or the reverse.</summary>
@@ -40,6 +43,9 @@ public static partial class LevelFactory
     {
         if (CurrentMode != mode) UnlockLevelEffect = LevelReplayEffect = NoEffect;
     }
+
+    /// <summary>Builds a fresh story level.</summary>
+    public static Level GetLevel(int levelNumber) => new(levelNumber, LevelCatalogue.Get(levelNumber));
 
     public static string GetChapterName(int chapter) => chapter switch
     {

@@ -1,20 +1,17 @@
 namespace Brazzle.Game;
 
-/// <summary>The ways off a level's board.</summary>
+/// <summary>The ways between the board and the maps.</summary>
 public static class Voyage
 {
     /// <summary>The map on which the current level lies.</summary>
     public static string MapScene => LevelFactory.CurrentMode == LevelFactory.GameModes.Plunder
         ? LevelFactory.PlunderChapterName
-        : LevelFactory.CurrentLevel switch
-        {
-            <= 150 => LevelFactory.Chapter1Name,
-            <= 350 => LevelFactory.Chapter2Name,
-            <= 600 => LevelFactory.Chapter3Name,
-            _ => LevelFactory.Chapter4Name,
-        };
+        : LevelFactory.GetChapterName(ScoreManager.instance().GetChapterOf(LevelFactory.CurrentLevel));
 
     public static void LeaveForMap() => Scenes.Load(MapScene);
+
+    public static void OpenNewestMap() =>
+        Scenes.LoadInBackground(LevelFactory.GetChapterName(ScoreManager.instance().GetLastUnlockedChapter()));
 
     public static void RestartLevel() => Scenes.Load(Scenes.Current.ActiveName);
 }

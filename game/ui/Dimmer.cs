@@ -8,8 +8,6 @@ public sealed class Dimmer : Component
     /// <summary>Covers any view wherever a hanging board is in its fall, yet leaves with a window that is moved 100 units aside.</summary>
     private static readonly Vector2 Extent = new(120, 160);
 
-    private static readonly Color Night = Color.Hex(0x07142b);
-
     /// <summary>The veil fades in while this holds, and out when it does not.</summary>
     public Func<bool>? isWanted { get; set; }
 
@@ -20,7 +18,7 @@ public sealed class Dimmer : Component
     {
         var size = Extent * IPicture.UnitsPerCell;
         return new SceneObject("Dimmer").With(
-            new SpriteRenderer("ui/fill") { size = size, color = Night.WithAlpha(alpha) },
+            new SpriteRenderer("ui/fill") { size = size, color = Palette.Night.WithAlpha(alpha) },
             Collider.Box(Extent.X, Extent.Y),
             new UiArea(size.X, size.Y),
             new Dimmer { isWanted = isWanted });

@@ -6,6 +6,7 @@ public sealed class DroppingWindow : Component
     private const float RestingShareOfView = 0.68f;
     private const float HiddenHeight = 13;
     private const float SwingForce = 450;
+    private const float CellsAtFullSize = 9.5f;
 
     private Vector2 velocity;
     private bool isBouncedUp;
@@ -42,7 +43,7 @@ public sealed class DroppingWindow : Component
 
     public void adjustCamera()
     {
-        owner.localScale = new Vector2(cellCount / (ScaleFactor + 9.5f));
+        owner.localScale = new Vector2(cellCount / (ScaleFactor + CellsAtFullSize));
         windowYPosition = Camera.Main!.ViewportToWorld(new Vector2(0, RestingShareOfView)).Y;
         cameraHeight = Camera.Main.owner.position.Y;
     }

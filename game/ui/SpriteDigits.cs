@@ -6,6 +6,8 @@ public sealed class SpriteDigits : Component
     /// <summary>The distance between two digits of font size 100, in world units.</summary>
     private const float NaturalPitch = 0.64f;
 
+    private const int CountUpDivisor = 20;
+
     private readonly SpriteRenderer[] slots;
     private readonly Layout[] layouts;
 
@@ -38,6 +40,9 @@ public sealed class SpriteDigits : Component
         digits.Show(0);
         return digits;
     }
+
+    /// <summary>The next number to show of a count that closes in on a higher one, quickly at first.</summary>
+    public static int CountUp(int shown, int target) => shown + (target - shown) / CountUpDivisor + 1;
 
     public void Show(int number)
     {

@@ -53,6 +53,9 @@ public static partial class Ui
     public static SceneObject Words(string text, float size, float width, TextStyle? style = null) =>
         Group(new Label(text, size, style) { box = new Vector2(width, size * 1.25f) });
 
+    /// <summary>An amount after a small "x", as a prize is written.</summary>
+    public static string Times(int amount) => $"<size=24>x</size><size=10> </size>{amount}";
+
     /// <summary>A picture drawn that wide, keeping its shape.</summary>
     public static SceneObject Icon(Sprite sprite, float width) => Picture(sprite, width, width * sprite.Size.Y / sprite.Size.X);
 

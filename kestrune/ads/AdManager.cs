@@ -83,7 +83,7 @@ public sealed class AdManager : Component
     private IEnumerable<Wait> Init()
     {
         var config = RemoteConfig.Instance;
-        while (!config.IsLoaded) yield return Wait.NextFrame;
+        yield return Wait.Until(() => config.IsLoaded);
 
         Log.Write("Initializing Ad Manager...");
         EnableInterstitialAutoCpi |= config.GetBool("auto_cpi_interstitials");
@@ -92,7 +92,7 @@ public sealed class AdManager : Component
         {
             if (AdapterOf(network) is not { IsDisabled: false } adapter) continue;
             float deadline = Clock.RealTime + NetworkStartSeconds;
-            while (adapter.Status == NetworkStatus.Initializing && Clock.RealTime <= deadline) yield return Wait.NextFrame;
+            yield return Wait.While(() => adapter.Status == NetworkStatus.Initializing && Clock.RealTime <= deadline);
         }
 
         yield return Wait.For(AddWaterfall(config.GetString("waterfall", "")));

@@ -26,7 +26,7 @@ public sealed class BannerManager() : AdUnitList("Banner")
 
     private IEnumerable<Wait> _ShowBanner()
     {
-        while (!AdManager.Instance.IsReady) yield return Wait.NextFrame;
+        yield return Wait.Until(() => AdManager.Instance.IsReady);
 
         IsShowing = !RemoteConfig.Instance.removeAds && Units.Count > 0;
         while (IsShowing)
@@ -34,9 +34,9 @@ public sealed class BannerManager() : AdUnitList("Banner")
             float pause = RetrySeconds;
             foreach (var unit in Units.ToArray())
             {
-                while (AdManager.IsLocked()) yield return Wait.NextFrame;
+                yield return Wait.While(AdManager.IsLocked);
                 BeginLoad(unit);
-                while (unit.Status == AdStatus.Loading) yield return Wait.NextFrame;
+                yield return Wait.While(() => unit.Status == AdStatus.Loading);
                 AdManager.Unlock();
                 if (unit.Status != AdStatus.Loaded) continue;
 

@@ -31,7 +31,7 @@ public abstract class FullScreenAdManager(string kind, float showLockSeconds) : 
 
     private IEnumerable<Wait> _LoadAd()
     {
-        while (!AdManager.Instance.IsReady) yield return Wait.NextFrame;
+        yield return Wait.Until(() => AdManager.Instance.IsReady);
 
         Log.Write($"Loading {Kind.ToLowerInvariant()} ads...");
         bool adWasLoaded = false;
@@ -41,7 +41,7 @@ public abstract class FullScreenAdManager(string kind, float showLockSeconds) : 
             if ((adWasLoaded && isGoogle) || unit.IsShowing || unit.Status == AdStatus.Loading) continue;
             if (!unit.IsLoaded)
             {
-                while (AdManager.IsLocked()) yield return Wait.NextFrame;
+                yield return Wait.While(AdManager.IsLocked);
                 BeginLoad(unit);
                 float deadline = Clock.RealTime + unit.Timeout;
                 while (unit.Status == AdStatus.Loading && Clock.RealTime <= deadline) yield return Wait.RealSeconds(LoadCheckSeconds);
@@ -72,12 +72,12 @@ public abstract class FullScreenAdManager(string kind, float showLockSeconds) : 
             AdManager.Lock(showLockSeconds);
             Log.Write($"Show {Kind}: {best.Network}");
             best.ShowAd();
-            while (best.Status == AdStatus.Loaded) yield return Wait.NextFrame;
+            yield return Wait.While(() => best.Status == AdStatus.Loaded);
 
             adShown = best.Status != AdStatus.FailedToShow;
             if (adShown && AwaitsReward(best, report is not null))
             {
-                while (best.IsShowing) yield return Wait.NextFrame;
+                yield return Wait.While(() => best.IsShowing);
                 rewardUser = best.RewardUser;
             }
             if (adShown) AdManager.Interstitial.UpdateLastAdViewTime();

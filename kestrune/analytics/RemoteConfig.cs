@@ -5,7 +5,7 @@ namespace Quorvel.Kestrune.Analytics;
 /// <summary>The session with the game-services server and the source of every remote setting.</summary>
 public sealed partial class RemoteConfig : Component
 {
-    private const string PersonalizedAdsKey = "personalized-ads";
+    internal const string PersonalizedAdsKey = "personalized-ads";
     private const string ConfigurationKey = "configuration";
 
     private readonly Dictionary<string, string> settings = [];

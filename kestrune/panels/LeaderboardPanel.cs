@@ -7,8 +7,6 @@ namespace Quorvel.Kestrune.Panels;
 /// <summary>The workings of a leaderboard window: a page of rows, with the player's own placed among them and scrolled into view.</summary>
 public abstract class LeaderboardPanel(int rowCount, Leaderboards.TimeSpan timeSpan) : Component
 {
-    private const int AroundThePlayer = -1;
-
     /// <summary>The row of a player who is not logged in.</summary>
     private readonly LeaderboardScore guest = new() { Name = "You", PictureUrl = "You", IsReady = true };
 
@@ -50,7 +48,8 @@ public abstract class LeaderboardPanel(int rowCount, Leaderboards.TimeSpan timeS
         var myScore = OwnRow();
         string key = RemoteConfig.Instance.GetString("leaderboard_key", "");
         Leaderboards.LoadScores(
-            key, PlayerScore, AroundThePlayer, rowCount, timeSpan, uniqueScores: true, (page, _, _, rank) => Arrange(page, rank, myScore));
+            key, PlayerScore, Leaderboards.AroundThePlayer, rowCount, timeSpan, uniqueScores: true,
+            (page, _, _, rank) => Arrange(page, rank, myScore));
         yield return Wait.Until(() => rows.Count > 0);
 
         document.Display("Loading", false);

@@ -70,7 +70,7 @@ public abstract class PrivacyPanel : Component
     {
         if (success)
         {
-            World.Prefs.DeleteKey("personalized-ads");
+            World.Prefs.DeleteKey(RemoteConfig.PersonalizedAdsKey);
             World.Prefs.DeleteKey("gdpr");
             World.Prefs.Save();
         }

@@ -57,7 +57,7 @@ public sealed partial class PurchaseManager : Component
 
     private IEnumerable<Wait> Place(Order placed)
     {
-        while (storeStatus == StoreStatus.Initializing) yield return Wait.NextFrame;
+        yield return Wait.While(() => storeStatus == StoreStatus.Initializing);
 
         placed.IsPlaced = true;
         if (GetProduct(placed.ProductId) is { AvailableToPurchase: true }) store.InitiatePurchase(placed.ProductId);

@@ -5,6 +5,9 @@ namespace Quorvel.Kestrune.Social;
 /// <summary>Loads pages of the game-services server's leaderboards and submits scores to them.</summary>
 public static class Leaderboards
 {
+    /// <summary>As a start position: the page on which the given score lies.</summary>
+    public const int AroundThePlayer = -1;
+
     public enum TimeSpan { Today, Week, Month, Year }
 
     public delegate void LeaderboardResult(List<LeaderboardScore> scores, int previous, int next, int rank);

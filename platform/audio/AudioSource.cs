@@ -17,9 +17,15 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            voice?.Volume = field * Nearness;
+            Refresh();
         }
     } = 1;
+
+    /// <summary>The player's setting for this kind of sound, from 0 to 1, which the source follows even while it plays.</summary>
+    public Func<float>? setting { get; init; }
+
+    /// <summary>The volume under the player's setting.</summary>
+    public float loudness => volume * (setting?.Invoke() ?? 1);
 
     /// <summary>The speed of playback, taken when a clip starts.</summary>
     public float pitch { get; set; } = 1;
@@ -38,7 +44,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         Stop();
         if (clip is null || owner is not { isActiveInScene: true }) return;
         startTime = Clock.RealTime;
-        voice = World.Current.Mixer.Play(clip, volume * Nearness, pitch, loops);
+        voice = World.Current.Mixer.Play(clip, loudness * Nearness, pitch, loops);
     }
 
     public void Play(AudioClip? newClip)
@@ -53,6 +59,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         (voice, startTime) = (null, float.NegativeInfinity);
     }
 
+    /// <summary>Brings what is playing in line with the volume, the setting and the distance.</summary>
+    public void Refresh() => voice?.Volume = loudness * Nearness;
+
     protected override void OnEnabled()
     {
         if (playsWhenEnabled) Play();
@@ -60,7 +69,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     protected override void OnFrame()
     {
-        if (reach > 0) voice?.Volume = volume * Nearness;
+        if (reach > 0 || setting is not null) Refresh();
         else base.OnFrame();
     }
 

@@ -106,7 +106,7 @@ public sealed record SelfPlay(int Level, int Seed, Player Player)
 
         var score = HeaderScore.Current.GetScore();
         var won = board.GameMode == GameManager.GameModes.LevelCleared;
-        var stars = !won ? 0 : score >= board.level.Score3Star ? 3 : score >= board.level.Score2Star ? 2 : 1;
+        var stars = won ? board.level.StarsFor(score) : 0;
         return new PlayResult(Level, Seed, won ? Verdict.Won : Verdict.Lost, board.ValidSwipeCounter, score, stars, session.Frames);
     }
 }

@@ -16,11 +16,6 @@ public sealed class GameWatch
     /// <summary>In frames; hardly a clip is shorter.</summary>
     private const int ListenEvery = 6;
 
-    /// <summary>A spoken line ends at the volume at which it began.</summary>
-    private const float LongestLine = 5;
-
-    private (int Sound, int Music) volumes;
-    private float lastVolumeChange;
     private float lastCovered;
     private float lastMapFree;
     private float lastChange;
@@ -58,15 +53,14 @@ public sealed class GameWatch
         }
     }
 
-    private void CheckVolumes()
+    private static void CheckVolumes()
     {
-        var now = (SoundManager.Current.SoundVolume, SoundManager.Current.MusicVolume);
-        if (now != volumes) (volumes, lastVolumeChange) = (now, Clock.RealTime);
-        if (volumes is (100, 100) || Clock.RealTime - lastVolumeChange < LongestLine) return;
+        var volumes = (Sound: SoundManager.Current.SoundVolume, Music: SoundManager.Current.MusicVolume);
+        if (volumes is (SoundManager.FullVolume, SoundManager.FullVolume)) return;
         foreach (var source in World.FindAll<AudioSource>().Where(source => source.isPlaying))
         {
             var setting = source.clip!.Name.StartsWith("Music/", StringComparison.Ordinal) ? volumes.Music : volumes.Sound;
-            if (source.volume > setting / 100f) throw Breach($"\"{source.clip.Name}\" is louder than its setting");
+            if (source.loudness > setting / 100f) throw Breach($"\"{source.clip.Name}\" is louder than its setting");
         }
     }
 

@@ -3,7 +3,6 @@ namespace Brazzle.Game;
 // Building the board of a new level, and handing it over to play.
 public sealed partial class GameManager
 {
-    // These lessons give boosters away, so each is shown only once.
     private static readonly Boosters[] TaughtOnce = [Boosters.Dynamite, Boosters.OrbPotion, Boosters.Bomb, Boosters.Arrow, Boosters.Cannon];
 
     private IEnumerable<Wait> Spawn(bool initial)
@@ -53,16 +52,15 @@ public sealed partial class GameManager
         from sum in Enumerable.Range(0, level.Columns + level.Rows - 1)
         select Enumerable.Range(0, level.Columns)
             .Select(column => new Cell(column, sum - column))
-            .Where(cell => level.Contains(cell.Column, cell.Row));
+            .Where(cell => level.Contains(cell));
 
     private bool TakeTutorial()
     {
         if (!level.ShowHint || testMode || BoardOptions.Current.SkipIntroduction) return false;
         if (!TaughtOnce.Any(booster => LevelFactory.BoosterUnlockLevels[(int)booster] == level.LevelNumber)) return true;
 
-        var key = $"tutorial-shown-{level.LevelNumber}";
-        if (World.Prefs.GetString(key, "no") != "no") return false;
-        World.Prefs.SetString(key, "yes");
+        if (TutorialMarks.WasShown(level.LevelNumber)) return false;
+        TutorialMarks.MarkShown(level.LevelNumber);
         World.Prefs.Save();
         return true;
     }

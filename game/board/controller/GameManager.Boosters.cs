@@ -7,7 +7,7 @@ public sealed partial class GameManager
     private const int BoosterSweep = 9;
 
     private static Vector3 AvatarPosition => Header.Current.avatar.owner.position;
-    private static SoundManager Sounds => SoundManager.Current;
+    private static SoundManager Sound => SoundManager.Current;
 
     /// <summary>Fires a booster at a cell and takes it from the stock. On a cell that holds nothing it stays armed.</summary>
     public void ProcessBooster(int column, int row, Boosters booster)
@@ -40,8 +40,8 @@ public sealed partial class GameManager
     {
         ThrowExplosive("Boosters/Dynamite", column, row, size: 1, peakSize: 1.5f);
         yield return Wait.Seconds(1);
-        Sounds.StopAudioClip(Sounds.fuseSound);
-        Sounds.PlayBombExplosionSound();
+        Sound.StopAudioClip(Sound.fuseSound);
+        Sound.PlayBombExplosionSound();
         cameraShaker.Shake(0.35f, BoosterShake);
         Header.Current.avatar.captain.RandomLaugh();
         BoosterHit(column, row);
@@ -55,8 +55,8 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.8f);
         cameraShaker.Shake(1, BoosterShake);
         yield return Wait.Seconds(0.4f);
-        Sounds.PlayBombExplosionSound();
-        Sounds.StopAudioClip(Sounds.fuseSound);
+        Sound.PlayBombExplosionSound();
+        Sound.StopAudioClip(Sound.fuseSound);
         foreach (var (c, r) in level.GetNeighborCellsByRadius(column, row, 1)) BoosterHit(c, r);
         EndBooster();
     }
@@ -66,19 +66,19 @@ public sealed partial class GameManager
         var crossbow = ObjectTemplate.Load("Boosters/Crossbow").Spawn(AvatarPosition - new Vector3(0, 2.5f, 0));
         crossbow.TweenScale(0.7f, 0.5f);
         yield return Wait.Seconds(0.5f);
-        Sounds.PlayOnAudioSource(Sounds.arrowLoadSound);
+        Sound.PlayOnAudioSource(Sound.arrowLoadSound);
         yield return Wait.Seconds(0.5f);
 
         // Measured from where the camera rests, since it may still be shaking.
         var halfWidth = GameCamera.size * GameCamera.aspect;
         crossbow.TweenPosition(new Vector3(cameraLocation.X - halfWidth - 2, row, 0), 0.5f).Eased(Ease.InOutQuad);
         yield return Wait.Seconds(1);
-        Sounds.PlayBoardDropSound();
+        Sound.PlayBoardDropSound();
         yield return Wait.Seconds(0.2f);
 
         var arrow = ObjectTemplate.Load("Boosters/Arrow").Spawn(new Vector3(-3, row, 0));
         arrow.TweenPosition(new Vector3(cameraLocation.X + halfWidth + 2, row, 0), 0.8f);
-        Sounds.PlayBoardMoveSound();
+        Sound.PlayBoardMoveSound();
         cameraShaker.Shake(0.8f, BoosterShake);
         yield return Wait.While(() => arrow.IsAlive() && arrow.position.X < -0.5f);
 
@@ -97,14 +97,14 @@ public sealed partial class GameManager
         var cannon = ObjectTemplate.Load("Boosters/Cannon").Spawn(stowed);
         cannon.localRotation = 180;
         cannon.TweenPosition(stowed with { Y = 9.5f }, 0.25f);
-        Sounds.PlayOnAudioSource(Sounds.fuseSound);
+        Sound.PlayOnAudioSource(Sound.fuseSound);
         yield return Wait.Seconds(0.7f);
         cameraShaker.Shake(1.6f, BoosterShake);
         yield return Wait.Seconds(1);
 
         MessageFeedback.Current.ShowRandomMessage();
-        Sounds.PlayDoubleGoldExplosion();
-        Sounds.StopAudioClip(Sounds.fuseSound);
+        Sound.PlayDoubleGoldExplosion();
+        Sound.StopAudioClip(Sound.fuseSound);
         for (var row = BoosterSweep - 1; row >= 0; row--)
         {
             BoosterHit(column, row);
@@ -121,8 +121,8 @@ public sealed partial class GameManager
         explosive.localScale = new Vector2(size);
         explosive.TweenPosition(new Vector3(column, row, -1), 1).Eased(Ease.OutQuad);
         explosive.TweenScale(peakSize, 0.5f).Eased(Ease.InOutQuad).PingPong(1);
-        Sounds.PlayOnAudioSource(Sounds.fuseSound);
-        Sounds.PlayBoardMoveSound();
+        Sound.PlayOnAudioSource(Sound.fuseSound);
+        Sound.PlayBoardMoveSound();
     }
 
     private void BoosterHit(int column, int row)

@@ -46,7 +46,7 @@ public sealed partial class GameManager
     public bool IsMoveValid(Jewel? target, Jewel? destination, bool swingRopes)
     {
         if (target is null || destination is null || target == destination || !CanSwap(target) || !CanSwap(destination)) return false;
-        if (RopeBetween(new Cell(target.column, target.row), new Cell(destination.column, destination.row)) is not { } rope) return true;
+        if (RopeBetween(target.Cell, destination.Cell) is not { } rope) return true;
         if (!swingRopes) return false;
 
         if (destination.column > target.column || destination.row > target.row) rope.SwingLeft();

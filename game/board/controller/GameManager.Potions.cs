@@ -4,6 +4,7 @@ namespace Brazzle.Game;
 public sealed partial class GameManager
 {
     private const float PotionFlightTime = 0.8f;
+    private const int GoldSlot = 1;
 
     private static readonly (Boosters Booster, float Pause)[] Potions =
         [(Boosters.SilverPotion, 1.2f), (Boosters.GoldPotion, 1.2f), (Boosters.OrbPotion, 0.5f)];
@@ -26,7 +27,7 @@ public sealed partial class GameManager
     public IEnumerable<Wait> ThrowStartBooster(Boosters potion, Jewel target, bool isFree)
     {
         var life = target.Life;
-        Sounds.PlayBoardMoveSound();
+        Sound.PlayBoardMoveSound();
         var picture = ObjectTemplate.Load($"Boosters/{potion}").Spawn(AvatarPosition);
         picture.TweenPosition(target.owner.position, PotionFlightTime).Eased(Ease.InOutQuad);
         picture.TweenScale(3, 0.5f).Eased(Ease.InOutQuad).PingPong(1);
@@ -37,7 +38,7 @@ public sealed partial class GameManager
         var isStillThere = target.IsActive && target.Life == life && target.IsPlainAndFree;
         if ((isStillThere ? target : level.GetRandomNonePowerUpJewel()) is not { } piece) yield break;
         piece.SetPowerUp((int)potion, false);
-        Sounds.PlayCreateSilverSound();
+        Sound.PlayCreateSilverSound();
         if (!isFree) ScoreManager.instance().OnBoosterUse((int)potion);
     }
 
@@ -54,7 +55,7 @@ public sealed partial class GameManager
         if (level.GetRandomNonePowerUpJewel() is { } piece)
         {
             piece.SetPowerUp(PowerUps.Orb, false);
-            Sounds.PlayOrbCreationSound();
+            Sound.PlayOrbCreationSound();
         }
         SessionManager.current.LevelBoosterUsed = true;
     }
@@ -89,7 +90,7 @@ public sealed partial class GameManager
             yield return Wait.For(Settle());
             if (level.GetRandomNonePowerUpJewel() is { } piece)
             {
-                selectedBoosters[1] = false;
+                selectedBoosters[GoldSlot] = false;
                 StartTask(ThrowStartBooster(potion, piece, isFree: true));
                 yield return Wait.Seconds(PotionFlightTime);
             }

@@ -18,9 +18,9 @@ public sealed partial class GameManager
         yield return Wait.Until(() => IsLanded);
         Header.Current.avatar.captain.RandomLaugh();
         LevelClearedMessageObj.isActive = true;
-        Sounds.PlayBoardMoveSound();
+        Sound.PlayBoardMoveSound();
         yield return Wait.Seconds(1.6f);
-        Sounds.PlayBoardMoveSound();
+        Sound.PlayBoardMoveSound();
         yield return Wait.While(() => LevelClearedMessageObj.isActive);
 
         level.MovesLeft = level.MaxMoves > 0 ? HeaderMoves.current.GetMovesLeft() : 0;
@@ -84,7 +84,7 @@ public sealed partial class GameManager
         {
             if (level.AllPieces().Any(piece => piece.PowerUp != PowerUps.None))
             {
-                Sounds.PlayOnAudioSource(Rng.Looks.Pick(ConfetiSounds));
+                Sound.PlayOnAudioSource(Rng.Looks.Pick(ConfetiSounds));
                 var place = new Vector3(Rng.Looks.Range(0, ConfettiField), Rng.Looks.Range(0, ConfettiField), 0);
                 ObjectTemplate.Load($"Board/Confetti{Rng.Looks.Range(0, ConfettiKinds) + 1}").Spawn(place);
                 yield return Wait.Seconds(0.5f);

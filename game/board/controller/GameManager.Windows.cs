@@ -13,6 +13,13 @@ public sealed partial class GameManager
         if (shopInstanceObject.Live is null) shopInstanceObject = OpenCentred("Shop");
     }
 
+    /// <summary>Opens the shop now; the wait ends when it has closed.</summary>
+    public Wait VisitShop()
+    {
+        OpenShop();
+        return Wait.While(() => Shop.IsShopActive);
+    }
+
     public void OpenInventory(int boosterId)
     {
         if (inventoryInstanceObject.Live is not null) return;

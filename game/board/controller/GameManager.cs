@@ -132,9 +132,7 @@ public sealed partial class GameManager : Component
 
     private void PlayMusic()
     {
-        var volume = SoundManager.Current.MusicVolume;
         levelMusic.clip = BoardScenery.MusicOf(LevelFactory.CurrentLevel);
-        levelMusic.volume = volume / 100f;
-        if (volume > 0) levelMusic.Play();
+        if (Sound.MusicVolume > 0) levelMusic.Play();
     }
 }

@@ -12,11 +12,6 @@ public static class BoardLook
     /// <summary>In the header's layer: thrown things pass in front of the captain.</summary>
     public const int ThrownOrder = 20;
 
-    public static readonly Color Silver = Color.Hex(0xbfe2ff);
-    public static readonly Color Gold = Color.Hex(0xffc52e);
-    public static readonly Color Flame = Color.Hex(0xff7a1e);
-    public static readonly Color Magic = Color.Hex(0xc77bff);
-
     public static readonly IReadOnlyDictionary<string, Color> JewelTints = new Dictionary<string, Color>
     {
         [JewelColors.Blue] = Color.Hex(0x3aa8ff),

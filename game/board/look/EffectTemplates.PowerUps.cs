@@ -1,5 +1,6 @@
 using static Brazzle.Game.BoardLook;
 using static Brazzle.Game.Bursts;
+using static Brazzle.Game.Palette;
 
 namespace Brazzle.Game;
 

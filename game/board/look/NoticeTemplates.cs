@@ -41,8 +41,8 @@ public sealed class NoticeTemplates : ICatalogSection
             new ObjectDestroyer { delay = 2.3f, ShouldDestroy = true }));
 
     private static SceneObject Banner() => new SceneObject("ClearedBanner").InLayer(Layers.UIAlerts).With(
-        SceneObject.Picture("fx/glow", 2400, 1600).Named("shade").Tinted(Color.Hex(0x1a0830)),
-        BoardLook.Light("rays", "fx/rays", BoardLook.Gold).Scaled(5),
+        SceneObject.Picture("fx/glow", 2400, 1600).Named("shade").Tinted(Palette.Dusk),
+        BoardLook.Light("rays", "fx/rays", Palette.Gold).Scaled(5),
         new SceneObject("stars").With(
             new ParticleEffect(Stars(30, 4) with { Delay = 0.3f, Area = new(5, 0), Size = (0.6f, 1.2f), Life = (0.8f, 1.3f) })),
         SceneObject.Picture("hud/banner").Named("ribbon").With(

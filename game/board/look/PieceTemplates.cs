@@ -40,20 +40,18 @@ public sealed class PieceTemplates : ICatalogSection
 
     private static SceneObject Orb() => new SceneObject().With(
         Rig.Of("jewels/orb", "Body").As(out var body).With(
-            BoardLook.Light("halo", "fx/glow", BoardLook.Magic).Scaled(1.9f).InOrder(BoardLook.GlowOrder),
+            BoardLook.Light("halo", "fx/glow", Palette.Magic).Scaled(1.9f).InOrder(BoardLook.GlowOrder),
             new ParticleEffect(
-                Bursts.Painted(Bursts.Ring(BoardLook.Magic, 1.1f)), Bursts.Twinkles(10, 1.1f, BoardLook.Rainbow),
+                Bursts.Painted(Bursts.Ring(Palette.Magic, 1.1f)), Bursts.Twinkles(10, 1.1f, BoardLook.Rainbow),
                 Bursts.Twinkles(0, 0.1f, BoardLook.Rainbow) with { Rate = 5, Radius = (0.3f, 0.45f), FadeIn = 0.3f })),
         new Animator(("idle", OrbIdle), ("hit", OrbHit)).As(out var animator),
         new Jewel { color = JewelColors.Orb, Body = body, anim = animator });
 
     private static SceneObject Fruit() => new SceneObject().With(
-        SceneObject.Picture("jewels/banana").With(Swaying()).As(out var body),
+        SceneObject.Picture("jewels/banana").Idling(Sway).As(out var body),
         new Jewel { IsFruit = true, Body = body });
 
     private static SceneObject Lilipad() => new SceneObject().With(
-        Rig.Of("jewels/lilipad", "Body").With(Swaying()).As(out var body),
+        Rig.Of("jewels/lilipad", "Body").Idling(Sway).As(out var body),
         new Jewel { IsLilipad = true, Body = body, LilipadFlower = body.Child("flower") });
-
-    private static Animator Swaying() => new(("idle", Sway)) { startsAtRandom = true };
 }

@@ -42,6 +42,9 @@ public static class CellCode
     /// <summary>In a level file, a code with this added also has a horizontal rope on its cell.</summary>
     public const int RopeOffset = 500;
 
+    private const int Hundred = 100, PerHundred = 10;
+    private const int LastObjective = 129, LastTeleporter = 309, LastPuzzleTile = 399;
+
     public static bool IsFixedColor(int code) => code is >= White and <= Blue;
 
     public static bool HasBackground(int code) => code is >= Plain or Open or AlsoOpen || IsFixedColor(code);
@@ -57,7 +60,7 @@ public static class CellCode
     public static bool IsOpenEnded(int code) => code < FirstTeleporter;
 
     /// <summary>The level is not won while the cell keeps this code.</summary>
-    public static bool IsObjective(int code) => code is ChainedBomb or (>= Chained and <= ScytheGhost) or (>= FireScytheGhost and <= 129);
+    public static bool IsObjective(int code) => code is ChainedBomb or (>= Chained and <= ScytheGhost) or (>= FireScytheGhost and <= LastObjective);
 
     public static bool IsBurning(int code) => code is (>= Fire and <= LockedInferno) or (>= Blaze and <= LockedBlaze);
 
@@ -69,14 +72,14 @@ public static class CellCode
 
     public static bool IsSwitch(int code) => code is >= FirstTorch and <= LastSwitch && code % 2 == 1;
 
-    public static bool IsTeleporter(int code) => code is >= FirstTeleporter and < 310 && code % 100 < 10;
+    public static bool IsTeleporter(int code) => code is >= FirstTeleporter and <= LastTeleporter && code % Hundred < PerHundred;
 
-    public static bool IsPuzzleTile(int code) => code is >= FirstPuzzleTile and < 400 && code % 100 >= FirstPuzzleTile;
+    public static bool IsPuzzleTile(int code) => code is >= FirstPuzzleTile and <= LastPuzzleTile && code % Hundred >= FirstPuzzleTile;
 
     /// <summary>Which of the level's four puzzles a tile belongs to, from 0.</summary>
-    public static int PuzzleOf(int tileCode) => tileCode / 100;
+    public static int PuzzleOf(int tileCode) => tileCode / Hundred;
 
-    public static int TileIndex(int tileCode) => tileCode % 10;
+    public static int TileIndex(int tileCode) => tileCode % PerHundred;
 
-    public static bool HasRope(int storedCode) => storedCode is > RopeOffset and < RopeOffset + 100;
+    public static bool HasRope(int storedCode) => storedCode is > RopeOffset and < RopeOffset + Hundred;
 }

@@ -12,11 +12,11 @@ public sealed partial class Level
 
     /// <summary>The pieces beside a cell; with <paramref name="cross"/> also those at its corners.</summary>
     public Match getNeighbors(int column, int row, bool cross) =>
-        new([.. Around(PieceNeighborOrder, column, row, cross).Select(cell => GetJewel(cell.Column, cell.Row)).OfType<Jewel>()]);
+        new([.. Around(PieceNeighborOrder, column, row, cross).Select(cell => GetJewel(cell)).OfType<Jewel>()]);
 
     /// <summary>The board's cells beside a cell, shuffled; with <paramref name="cross"/> also those at its corners.</summary>
     public Cell[] GetNeighborCells(int column, int row, bool cross) =>
-        ShuffleNeighbors([.. Around(CellNeighborOrder, column, row, cross).Where(cell => Contains(cell.Column, cell.Row))]);
+        ShuffleNeighbors([.. Around(CellNeighborOrder, column, row, cross).Where(cell => Contains(cell))]);
 
     /// <summary>The square around a cell, shuffled. It may reach one column and one row past the far edges.</summary>
     public Cell[] GetNeighborCellsByRadius(int column, int row, int radius)

@@ -1,14 +1,10 @@
-using Quorvel.Kestrune.Analytics;
-
 namespace Brazzle.Game;
 
 /// <summary>The model of one level in play: its numbers, its cell codes and what stands in each cell.</summary>
 public sealed partial class Level
 {
-    public const int MaxSize = 10, PuzzleSlots = 4;
-    private const int FallbackBombPhase = 10;
+    public const int MaxSize = 10, PuzzleSlots = 4, MostStars = 3;
     private const int CellsSparedByFire = 7;
-    private const int MaxDifficultyPercent = 49, FewestAdjustedMoves = 7, MostAdjustedMoves = 99;
 
     private readonly IReadOnlyList<PuzzleRecord> puzzles;
 
@@ -95,6 +91,9 @@ public sealed partial class Level
     /// <summary>The picture, lock and turn of one of the four puzzles, counted from 0.</summary>
     public PuzzleRecord GetPuzzle(int slot) => slot < puzzles.Count ? puzzles[slot] : PuzzleRecord.None;
 
+    /// <summary>The stars that a win with that score earns.</summary>
+    public int StarsFor(int score) => score >= Score3Star ? 3 : score >= Score2Star ? 2 : 1;
+
     private void ReadGrid(int[][] grid)
     {
         for (var column = 0; column < Columns; column++)
@@ -111,33 +110,5 @@ public sealed partial class Level
                 if (CellCode.IsBurnable(code)) SpreadCountLossCondition++;
             }
         }
-    }
-
-    private void ApplyOverrides()
-    {
-        if (LevelOverrideManager.Current is not { isLoaded: true } overrides) return;
-        ConfigVersion = overrides.configVersion;
-        if (MaxMoves > 0) MaxMoves = Override(overrides.GetMoves(LevelNumber), MaxMoves);
-        BombPhase = Override(overrides.GetBombPhase(LevelNumber), BombPhase);
-        Score2Star = Override(overrides.Get2StarScore(LevelNumber), Score2Star);
-        Score3Star = Override(overrides.Get3StarScore(LevelNumber), Score3Star);
-
-        static int Override(int value, int builtIn) => value > 0 ? value : builtIn;
-    }
-
-    private void ApplyRemoteDifficulty()
-    {
-        var percent = RemoteConfig.Instance.GetInt("level_difficulty_moves", 0);
-        var startLevel = RemoteConfig.Instance.GetInt("level_difficulty_start_level", 10);
-        if (percent is 0 or < -MaxDifficultyPercent or > MaxDifficultyPercent || LevelNumber <= startLevel || MaxMoves <= 0) return;
-        MaxMoves = Math.Clamp(MaxMoves + (int)Math.Floor(MaxMoves * percent / 100.0), FewestAdjustedMoves, MostAdjustedMoves);
-    }
-
-    // A fuse longer than the level would be no threat.
-    private void FitBombPhase()
-    {
-        if (MaxMoves <= 0) return;
-        BombPhase = Math.Min(BombPhase, MaxMoves - 1);
-        if (BombPhase == 0) BombPhase = FallbackBombPhase;
     }
 }

@@ -26,7 +26,7 @@ public partial class Jewel
 
     private IEnumerable<Wait> SwapTwoGolds(Jewel target)
     {
-        var centre = new Cell(target.column, target.row);
+        var centre = target.Cell;
         PowerUp = target.PowerUp = PowerUps.None;
         SoundManager.Current.PlayDoubleGoldExplosion();
         PoolManager.Show(board.Pools.GetPooledDoubleGoldEffect(), target.owner.position);

@@ -69,6 +69,7 @@ public partial class Jewel : Component
         }
     } = -1;
 
+    public Cell Cell => new(column, row);
     public bool IsBomb => BombPref is not null;
     public bool IsOrb => color == JewelColors.Orb;
 

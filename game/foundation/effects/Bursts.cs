@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>The kinds of particle from which the board's effects are mixed. A reach is in cells, from the middle.</summary>
+/// <summary>The kinds of particle from which effects are mixed. A reach is in world units, from the middle.</summary>
 public static class Bursts
 {
     private const float SparkDrag = 5;
@@ -71,7 +71,7 @@ public static class Bursts
     };
 
     public static Emitter Stars(int count, float reach) =>
-        Twinkles(count, reach, BoardLook.Gold, Color.Hex(0xfff2a0)) with { Sprites = ["fx/star"], IsAdditive = false, Gravity = -3 };
+        Twinkles(count, reach, Palette.Gold, Color.Hex(0xfff2a0)) with { Sprites = ["fx/star"], IsAdditive = false, Gravity = -3 };
 
     public static Emitter Puffs(Sprite sprite, int count, float reach, params Color[] colors) => new(sprite)
     {
@@ -99,9 +99,9 @@ public static class Bursts
     [
         Puffs("fx/smoke", 9, reach, Color.Hex(0x6b6470), Color.Hex(0x9a929a)) with { Life = (0.7f, 1.1f), Gravity = 2.5f },
         Puffs("fx/fireball", 10, 0.9f * reach, Color.White) with { Life = (0.3f, 0.55f) },
-        Painted(Flash(BoardLook.Flame.WithAlpha(0.45f), 1.3f * reach)),
+        Painted(Flash(Palette.Flame.WithAlpha(0.45f), 1.3f * reach)),
         Bang(1.15f * reach, 0.22f),
         Painted(Ring(Color.Hex(0xffe0a0, 0.7f), 1.5f * reach)),
-        Painted(Streaks(16, 1.5f * reach, BoardLook.Gold, Color.White)) with { Radius = 0.3f * reach },
+        Painted(Streaks(16, 1.5f * reach, Palette.Gold, Color.White)) with { Radius = 0.3f * reach },
     ];
 }

@@ -7,7 +7,6 @@ namespace Brazzle.Game;
 public sealed partial class ScoreManager
 {
     private const int MapUserRows = 50;
-    private const int AroundThePlayer = -1;
 
     private List<LeaderboardScore> mapUsers = [];
 
@@ -29,7 +28,7 @@ public sealed partial class ScoreManager
         {
             if (item.Split(',') is not [var level, var stars, var score]) continue;
             var result = new LevelScore(BZUtil.DecryptInt(level, 0), BZUtil.DecryptInt(score, 0), BZUtil.DecryptInt(stars, 0));
-            if (result is not { Level: >= 1 and <= LevelFactory.TotalLevels, Stars: >= 1 and <= MaxStars, Score: > 0 }) continue;
+            if (result is not { Level: >= 1 and <= LevelFactory.TotalLevels, Stars: >= 1 and <= Level.MostStars, Score: > 0 }) continue;
             levelStars[result.Level] = result.Stars;
             levelScores[result.Level] = result.Score;
         }
@@ -39,7 +38,8 @@ public sealed partial class ScoreManager
     public void LoadMapUsers(Leaderboards.LeaderboardResult? callback)
     {
         string key = RemoteConfig.Instance.GetString("map_leaderboard_key", "");
-        Leaderboards.LoadScores(key, GetLastUnlockedLevel(), AroundThePlayer, MapUserRows, Leaderboards.TimeSpan.Year, true, OnScores);
+        Leaderboards.LoadScores(
+            key, GetLastUnlockedLevel(), Leaderboards.AroundThePlayer, MapUserRows, Leaderboards.TimeSpan.Year, true, OnScores);
 
         void OnScores(List<LeaderboardScore> scores, int previous, int next, int rank)
         {

@@ -10,9 +10,9 @@ public readonly record struct LevelScore(int Level, int Score, int Stars);
 /// <summary>The player's progress: each level's best score and stars, and the boosters owned.</summary>
 public sealed partial class ScoreManager
 {
+    public const int Chapters = 4;
+
     private const int StoredLevels = 1000;
-    private const int MaxStars = 3;
-    private const int Chapters = 4;
 
     private static readonly (string Score, string Stars)[] LevelKeys =
         [.. Enumerable.Range(0, StoredLevels + 1).Select(level => ($"level{level}-score", $"level{level}-stars"))];
@@ -62,7 +62,7 @@ public sealed partial class ScoreManager
 
     public int GetTotalLevels() => LevelFactory.TotalLevels;
 
-    public int GetTotalPossibleStars() => LevelFactory.TotalLevels * MaxStars;
+    public int GetTotalPossibleStars() => LevelFactory.TotalLevels * Level.MostStars;
 
     /// <summary>Records a win. The best score and the most stars are each kept, whichever play they came from.</summary>
     public void OnLevelCompleted(int level, int stars, int score)

@@ -51,6 +51,8 @@ public sealed partial class SoundManager
         [new AudioClip("captain-laugh-1"), new AudioClip("captain-laugh-2"), new AudioClip("captain-laugh-3"), new AudioClip("captain-laugh-4")];
 
     public void PlayClickSound() => PlayOnAudioSource(ClickSound);
+    public void PlayCoinSound() => PlayOnAudioSource(CoinSound);
+    public void PlayBuySuccessSound() => PlayOnAudioSource(BuyItemSuccessSound);
     public void PlayIncorrectMoveSound() => PlayOnAudioSource(IncorrectMoveSound);
     public void PlayLeafDestroySound() => PlayOnAudioSource(LeafDestroySound);
     public void PlayTimeBonusSound() => PlayOnAudioSource(TimeBonusSound);

@@ -3,15 +3,16 @@ namespace Brazzle.Game;
 /// <summary>The two volumes that the player sets, and the small pool of sources on which effects are played.</summary>
 public sealed partial class SoundManager : Component
 {
+    public const int FullVolume = 100;
+
     private const string SoundVolumeKey = "Sound-Volume";
     private const string MusicVolumeKey = "Music-Volume";
-    private const int FullVolume = 100;
     private const int PoolSize = 7;
 
-    private readonly AudioSource _tockSound = new(new AudioClip("jewel-land"));
-    private readonly AudioSource _jewelPopSound = new(new AudioClip("jewel-pop"));
-    private readonly AudioSource _wheelRotateSound = new(new AudioClip("wheel-rotate"));
-    private readonly AudioSource[] audioSources = [.. Enumerable.Range(0, PoolSize).Select(_ => new AudioSource())];
+    private readonly AudioSource _tockSound = Sources.Effect(new AudioClip("jewel-land"), volume: 1 / 6f);
+    private readonly AudioSource _jewelPopSound = Sources.Effect(new AudioClip("jewel-pop"), volume: 0.5f);
+    private readonly AudioSource _wheelRotateSound = Sources.Effect(new AudioClip("wheel-rotate"), volume: 0.5f);
+    private readonly AudioSource[] audioSources = [.. Enumerable.Range(0, PoolSize).Select(_ => Sources.Effect())];
 
     public static SoundManager Current => Instance<SoundManager>.Live ?? ObjectTemplate.Load("SoundManager").Spawn().Get<SoundManager>();
 
@@ -26,13 +27,7 @@ public sealed partial class SoundManager : Component
         SetMusicVolume(World.Prefs.GetInt(MusicVolumeKey, FullVolume));
     }
 
-    public void SetSoundVolume(int volume)
-    {
-        SoundVolume = Math.Clamp(volume, 0, FullVolume);
-        _tockSound.volume = SoundVolume / 600f;
-        _jewelPopSound.volume = _wheelRotateSound.volume = SoundVolume / 200f;
-        foreach (var source in audioSources) source.volume = SoundVolume / 100f;
-    }
+    public void SetSoundVolume(int volume) => SoundVolume = Math.Clamp(volume, 0, FullVolume);
 
     public void SetMusicVolume(int volume)
     {

@@ -4,7 +4,7 @@ namespace Brazzle.Game;
 /// <param name="restingMouth">The part that the drawing shows to begin with.</param>
 public abstract class Speaker(string restingMouth) : Component
 {
-    private readonly AudioSource audioSource = new();
+    private readonly AudioSource audioSource = Sources.Effect();
 
     /// <summary>The name of the part that is shown.</summary>
     public string mouth { get; private set; } = restingMouth;
@@ -12,11 +12,7 @@ public abstract class Speaker(string restingMouth) : Component
     /// <summary>Breaks off whatever the character is doing.</summary>
     public abstract void Idle();
 
-    public void PlaySound(AudioClip clip)
-    {
-        audioSource.volume = SoundManager.Current.SoundVolume / 100f;
-        audioSource.Play(clip);
-    }
+    public void PlaySound(AudioClip clip) => audioSource.Play(clip);
 
     public void StopSounds() => audioSource.Stop();
 

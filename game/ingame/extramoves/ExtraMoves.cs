@@ -31,6 +31,15 @@ public sealed partial class ExtraMoves : Component
         GameManager.current.GameMode = GameManager.GameModes.Play;
     }
 
+    /// <summary>Takes the price of some moves from the wallet; short of coins it changes nothing.</summary>
+    public static bool TryCharge(int cost)
+    {
+        if (ShopManager.current.GetCoins() < cost) return false;
+        SessionManager.current.ExtraMovesBought++;
+        ShopManager.current.DeductCoins(cost);
+        return true;
+    }
+
     public void EnableCloseButtons(bool enable)
     {
         foreach (var button in closeButtons) button.isActive = enable;
@@ -88,19 +97,16 @@ public sealed partial class ExtraMoves : Component
 
     private IEnumerable<Wait> _BuyExtraMoves(int cost)
     {
-        if (ShopManager.current.GetCoins() >= cost)
+        if (TryCharge(cost))
         {
-            SessionManager.current.ExtraMovesBought++;
-            SoundManager.Current.PlayOnAudioSource(SoundManager.Current.CoinSound);
-            ShopManager.current.DeductCoins(cost);
+            SoundManager.Current.PlayCoinSound();
             PlayOn(ManyMoves, withPotions: true);
             yield break;
         }
 
         var shown = buyMorePanel.isActive ? buyMorePanel : extraMovesPanel;
         backgroundPanel.isActive = shown.isActive = false;
-        GameManager.current.OpenShop();
-        yield return Wait.While(() => Shop.IsShopActive);
+        yield return GameManager.current.VisitShop();
         backgroundPanel.isActive = shown.isActive = allowClick = true;
     }
 

@@ -88,7 +88,7 @@ public sealed class Footer : Component
 
     protected override void OnEnabled()
     {
-        var reached = Math.Max(ScoreManager.instance().GetLastUnlockedLevel(), LevelFactory.CurrentLevel);
+        var reached = LevelFactory.ReachedLevel;
         foreach (var button in buttons)
         {
             button.isLocked = reached < button.unlockLevel;

@@ -29,8 +29,8 @@ public sealed class FooterTemplate : ICatalogSection
 
     private static SceneObject Button(SceneObject footer, Boosters booster, Sprite picture) => new SceneObject($"{booster}").With(
         new UiButton(ButtonSize, ButtonSize, () => footer.Get<Footer>().ActivateBooster(booster)),
-        BoardLook.Light("Halo", "fx/rays", BoardLook.Gold).Scaled(1.4f).Inactive().As(out var halo)
-            .With(BoardLook.Light("Glow", "fx/glow", BoardLook.Gold).Scaled(2), new Animator(("turn", Turn))),
+        BoardLook.Light("Halo", "fx/rays", Palette.Gold).Scaled(1.4f).Inactive().As(out var halo)
+            .With(BoardLook.Light("Glow", "fx/glow", Palette.Gold).Scaled(2), new Animator(("turn", Turn))),
         SceneObject.Picture("hud/booster-slot"),
         SceneObject.Picture(picture).At(0, 0.03f).Scaled(1.08f).As(out var icon),
         SceneObject.Picture("hud/lock").As(out var padlock),

@@ -7,19 +7,15 @@ public sealed class Flourish : Component
 
     private static readonly Emitter[] Sparkle =
     [
-        Bursts.Flash(BoardLook.Gold.WithAlpha(0.35f), 1),
-        Bursts.Painted(Bursts.Ring(BoardLook.Gold, 1.3f, 0.5f)),
+        Bursts.Flash(Palette.Gold.WithAlpha(0.35f), 1),
+        Bursts.Painted(Bursts.Ring(Palette.Gold, 1.3f, 0.5f)),
         Bursts.Stars(14, 1.5f) with { Radius = 0.5f, Size = (0.6f, 1) },
     ];
 
     /// <summary>One that plays as soon as it is in the scene, unless it is made inactive.</summary>
     public static SceneObject Make() => new SceneObject("Flourish").InOrder(10).With(new ParticleEffect(Sparkle), new Flourish());
 
-    public void Play()
-    {
-        owner.isActive = false;
-        owner.isActive = true;
-    }
+    public void Play() => owner.Replay();
 
     protected override void OnEnabled() => StartTask(Expire());
 

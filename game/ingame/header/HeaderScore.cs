@@ -6,7 +6,6 @@ public sealed class HeaderScore : Component
     private const int ComboBonus = 10;
     private const int LeastShown = 10;
     private const int MostShown = 100;
-    private const int CountUpDivisor = 20;
     private const int BarSteps = 50;
     private const float BarStartWidth = 30;
     private const float BarTravel = 280;
@@ -52,7 +51,7 @@ public sealed class HeaderScore : Component
     protected override void OnFrame()
     {
         if (_displayScore >= _score) return;
-        _displayScore += (_score - _displayScore) / CountUpDivisor + 1;
+        _displayScore = SpriteDigits.CountUp(_displayScore, _score);
         ShowScore();
     }
 

@@ -17,8 +17,7 @@ public sealed partial class LevelEndWindow
         var level = LevelFactory.CurrentLevel;
         MarkForMap(level);
         var score = Math.Clamp(HeaderScore.Current.GetScore(), 0, HighestScore);
-        var played = GameManager.current.level;
-        var levelStars = score >= played.Score3Star ? 3 : score >= played.Score2Star ? 2 : 1;
+        var levelStars = GameManager.current.level.StarsFor(score);
         SetScore(score);
         Record(level, levelStars, score);
 

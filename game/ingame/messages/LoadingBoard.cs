@@ -86,11 +86,9 @@ public sealed class LoadingBoard : SpriteWindow
 
     private IEnumerable<Wait> AddExtraMoves()
     {
-        if (ShopManager.current.GetCoins() >= MovesPrice)
+        if (ExtraMoves.TryCharge(MovesPrice))
         {
-            SessionManager.current.ExtraMovesBought++;
             Play(Sound.CoinSound);
-            ShopManager.current.DeductCoins(MovesPrice);
             ExtraMoves.Grant(BoughtMoves);
             FadeOut();
             yield break;
@@ -99,8 +97,7 @@ public sealed class LoadingBoard : SpriteWindow
         var place = owner.localPosition;
         owner.localPosition = OutOfView;
         Play(Sound.ClickSound);
-        GameManager.current.OpenShop();
-        yield return Wait.While(() => Shop.IsShopActive);
+        yield return GameManager.current.VisitShop();
         allowClick = true;
         owner.localPosition = place;
     }

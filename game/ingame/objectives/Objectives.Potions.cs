@@ -50,14 +50,14 @@ public sealed partial class Objectives
 
     private IEnumerable<Wait> ShowBoosters()
     {
-        var level = Math.Max(ScoreManager.instance().GetLastUnlockedLevel(), LevelFactory.CurrentLevel);
+        var level = LevelFactory.ReachedLevel;
         for (var i = 0; i < boosters.Length; i++)
         {
             var button = boosters[i];
             var unlockLevel = LevelFactory.BoosterUnlockLevels[button.boosterId];
             button.owner.localScale = button.badge.owner.localScale = Vector2.Zero;
             button.isLocked = level < unlockLevel;
-            if (level == unlockLevel && World.Prefs.GetString($"tutorial-shown-{level}", "no") == "no") StartTask(ShowTutorial(i, level));
+            if (level == unlockLevel && !TutorialMarks.WasShown(level)) StartTask(ShowTutorial(i, level));
         }
 
         yield return Wait.Seconds(0.8f);
@@ -74,7 +74,7 @@ public sealed partial class Objectives
     {
         // The mark and the gift go to disk in one write, so that quitting now cannot keep the one and lose the other.
         var button = boosters[index];
-        World.Prefs.SetString($"tutorial-shown-{level}", "yes");
+        TutorialMarks.MarkShown(level);
         ScoreManager.instance().AddBooster(button.boosterId, FreePotions);
         button.badge.owner.isActive = false;
 

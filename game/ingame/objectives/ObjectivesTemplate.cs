@@ -15,7 +15,7 @@ internal sealed class ObjectivesTemplate : ICatalogSection
         levelWord.Caption().align = TextAlign.Right;
 
         var window = HangingBoard.Build("Objectives", new Vector2(Width, Height), -2.75f,
-            Ui.Title(null, 660).At(0, 4.16f).With(levelWord.At(-0.98f, 0.15f), digits.owner.At(0.72f, 0.15f).Tinted(Color.Hex(0xffe066))),
+            Ui.Title(null, 660).At(0, 4.16f).With(levelWord.At(-0.98f, 0.15f), digits.owner.At(0.72f, 0.15f).Tinted(Palette.Amount)),
             Ui.Parchment(680, 270).At(0, 2.05f).With(Ui.Group().As(out var goals), Lesson().Inactive().As(out var lesson)),
             Ui.Text("pick_potions", 48, 620, 60).At(0, 0.26f),
             Ui.Group([.. potions.Select((potion, i) => potion.owner.At((i - 1) * 2.25f, -1.2f))]),

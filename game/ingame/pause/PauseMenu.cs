@@ -3,6 +3,8 @@ namespace Brazzle.Game;
 /// <summary>Stops a level and its clock, and offers to resume, retry, leave, shop or change the language.</summary>
 public sealed class PauseMenu : SpriteWindow
 {
+    private static readonly Vector2 OutOfSight = new(1000, 1);
+
     private BoardPause pause;
 
     public void adjustCamera() => owner.FitToView(18f / 19, 0.6f, 1);
@@ -58,7 +60,7 @@ public sealed class PauseMenu : SpriteWindow
     private void ClearTheStage()
     {
         RunClock();
-        owner.At(1000, 1);
+        owner.At(OutOfSight);
         GameManager.current.SlideOut();
         Header.Current.SlideOut();
     }
@@ -90,7 +92,7 @@ public sealed class PauseMenu : SpriteWindow
 
     private IEnumerable<Wait> OpenLanguageSelection()
     {
-        yield return Wait.UntilDestroyed(ObjectTemplate.Load("LanguageSelection").Spawn());
+        yield return Modal.Show("LanguageSelection");
         allowClick = true;
     }
 

@@ -66,7 +66,7 @@ public sealed class MessageFeedback : Component
         private static SceneObject Build() => new SceneObject("Praise").InLayer(Layers.GameHeader, 1).With(
             new SceneObject("Message").Inactive().As(out var message).With(
                 new Animator(("pop", Pop)),
-                SceneObject.Picture("fx/glow", 1700, 650).Named("Shade").Tinted(Color.Hex(0x1a0830, 0.6f)),
+                SceneObject.Picture("fx/glow", 1700, 650).Named("Shade").Tinted(Palette.Dusk.WithAlpha(0.6f)),
                 new SceneObject("Stars").With(new ParticleEffect(Bursts.Stars(22, 3) with { Area = new(5, 0), Size = (0.6f, 1.1f) })),
                 new SceneObject("Words").With(new Label(size: 170, style: Fiery) { box = new(920, 400) }.As(out var words))),
             new MessageFeedback { messageObject = message, messageText = words });

@@ -24,8 +24,8 @@ public sealed partial class HintManager : Component
         // The board would refuse a jewel that is still bouncing, and the step would end with nothing shown.
         if (target is not { IsLanded: true } || destination is not { IsLanded: true }) return false;
         if (_targetJewel is null || _destinationJewel is null) return false;
-        var (from, to) = (CellOf(_targetJewel), CellOf(_destinationJewel));
-        var asked = (CellOf(target), CellOf(destination));
+        var (from, to) = (_targetJewel.Cell, _destinationJewel.Cell);
+        var asked = (target.Cell, destination.Cell);
         if (asked != (from, to) && asked != (to, from)) return false;
         StartTask(MarkMoveDone());
         return true;
@@ -37,8 +37,8 @@ public sealed partial class HintManager : Component
     internal IEnumerable<Wait> AskForSwipe(Cell from, Cell to, Cell[] others, float interval)
     {
         _correctMove = false;
-        (_targetJewel, _destinationJewel) = (JewelAt(from), JewelAt(to));
-        UnGray(new Match([.. others.Append(from).Append(to).Select(JewelAt).OfType<Jewel>()]));
+        (_targetJewel, _destinationJewel) = (level.GetJewel(from), level.GetJewel(to));
+        UnGray(new Match([.. others.Append(from).Append(to).Select(level.GetJewel).OfType<Jewel>()]));
         while (!_correctMove)
         {
             if (_targetJewel is null || _destinationJewel is null) _correctMove = true;
@@ -59,7 +59,7 @@ public sealed partial class HintManager : Component
     internal IEnumerable<Wait> AskToFire(Boosters booster, Cell target)
     {
         _targetTap = target;
-        ShowHand().ShowTap(new Vector3(target.Column, target.Row, 0));
+        ShowHand().ShowTap(target.Position);
         yield return Wait.While(() => board.footer.activeBooster == booster);
     }
 
@@ -68,8 +68,6 @@ public sealed partial class HintManager : Component
         board.HintHandObj.isActive = true;
         return HintHand.Current;
     }
-
-    internal static Jewel? JewelAt(Cell cell) => level.GetJewel(cell.Column, cell.Row);
 
     protected override void OnEnabled()
     {
@@ -85,8 +83,6 @@ public sealed partial class HintManager : Component
 
         StartTask(Teach(lesson));
     }
-
-    private static Cell CellOf(Jewel jewel) => new(jewel.column, jewel.row);
 
     private IEnumerable<Wait> Teach(Lesson lesson)
     {

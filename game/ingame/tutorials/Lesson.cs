@@ -38,7 +38,7 @@ internal sealed class Lesson
         Do(tutor => tutor.Highlight((Board.level.GetBlockAtLocation(column, row) as Component)?.owner));
 
     public Lesson HighlightJewels(params Spot[] cells) =>
-        Do(tutor => Array.ForEach(cells, cell => tutor.Highlight(HintManager.JewelAt(ToCell(cell))?.owner)));
+        Do(tutor => Array.ForEach(cells, cell => tutor.Highlight(Board.level.GetJewel(ToCell(cell))?.owner)));
 
     public Lesson HighlightFruitCounter() => Do(tutor => tutor.Highlight(Header.Current.bananaObj));
     public Lesson StopHighlights() => Do(tutor => tutor.StopHighlights());

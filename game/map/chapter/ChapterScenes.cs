@@ -13,7 +13,10 @@ public sealed class ChapterScenes : ICatalogSection
 
     public void Register(Catalog catalog)
     {
-        foreach (var chapter in Enumerable.Range(1, 4)) catalog.AddScene(LevelFactory.GetChapterName(chapter), () => Build(chapter));
+        foreach (var chapter in Enumerable.Range(1, ScoreManager.Chapters))
+        {
+            catalog.AddScene(LevelFactory.GetChapterName(chapter), () => Build(chapter));
+        }
     }
 
     private static SceneObject[] Build(int chapter)
@@ -41,8 +44,8 @@ public sealed class ChapterScenes : ICatalogSection
             Landmarks = landmarks,
         });
 
-        var sound = new MapSound { Waterfalls = [.. landmarks.Waterfalls.Select(place => place.Add(MapSound.NewWaterfall()))] };
-        var scenery = new SceneObject("Scenery").InLayer(Layers.Background).With(sound, new Preload([.. layout.Pictures]))
+        foreach (var place in landmarks.Waterfalls) place.Add(MapSound.NewWaterfall());
+        var scenery = new SceneObject("Scenery").InLayer(Layers.Background).With(new MapSound(), new Preload([.. layout.Pictures]))
             .WithAll(Dressing(layout)).WithAll(landmarks.All);
         return [eye, map, scenery, nodes, overlay];
     }

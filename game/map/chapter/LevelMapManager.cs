@@ -27,7 +27,7 @@ public sealed partial class LevelMapManager : Component
     public required SceneObject SkipButton { get; init; }
     public required MapLandmarks Landmarks { get; init; }
 
-    public IReadOnlyList<SceneObject> LevelStarsEffects { get; } = [MapEffects.StarBurst(), MapEffects.StarBurst(), MapEffects.StarBurst()];
+    public IReadOnlyList<SceneObject> LevelStarsEffects { get; } = MapEffects.StarBursts();
     public SceneObject LevelUnlockEffect { get; } = MapEffects.Unlock();
     public SceneObject LastLevelEffect { get; } = MapEffects.NewestLevel();
     public SceneObject ChestOpenEffect { get; } = MapEffects.ChestOpen();

@@ -24,8 +24,7 @@ public sealed partial class MountainManager
         for (var i = 0; i < NearPeaks; i++) InFront(NearPeakPictures[i % 2], NearPeaks - i).At(-2 - 2 * i, 2 * i).Spawn();
         for (var i = 1; i <= Clouds; i++)
         {
-            InFront(chance.Pick(CloudPictures), CloudOrder).At(-4 * i + chance.Range(0, 2.5f), 4 * i)
-                .With(new Animator(("Drift", Drift)) { startsAtRandom = true }).Spawn();
+            InFront(chance.Pick(CloudPictures), CloudOrder).At(-4 * i + chance.Range(0, 2.5f), 4 * i).Idling(Drift).Spawn();
         }
     }
 }

@@ -2,8 +2,6 @@ namespace Brazzle.Game;
 
 public sealed partial class MountainManager
 {
-    private const int MostStars = 3;
-
     private static readonly Vector3 BesideChest = new(1, 0, 0);
 
     /// <summary>Counts a win's stars onto its step. A first win goes on to the next step, or to the treasure.</summary>
@@ -26,7 +24,7 @@ public sealed partial class MountainManager
     {
         for (var step = 1; step <= TotalLevels; step++)
         {
-            yield return Wait.For(ShowLevelComplete(step, MostStars));
+            yield return Wait.For(ShowLevelComplete(step, Level.MostStars));
             yield return Wait.Seconds(1);
         }
     }

@@ -29,7 +29,7 @@ public sealed partial class MountainManager : Component, IMapGate
     public required SceneObject openChestEffect { get; init; }
     public required SceneObject lastLevelEffect { get; init; }
     public SceneObject levelUnlockEffect { get; } = MapEffects.Unlock();
-    public IReadOnlyList<SceneObject> levelStarsEffects { get; } = [MapEffects.StarBurst(), MapEffects.StarBurst(), MapEffects.StarBurst()];
+    public IReadOnlyList<SceneObject> levelStarsEffects { get; } = MapEffects.StarBursts();
 
     /// <summary>By step number; 0 is the base.</summary>
     public IReadOnlyList<MountainSection> Sections => sections;

@@ -22,6 +22,8 @@ public sealed partial class LevelMapUIManager
 
     public void ShowCoinsCount(int coinCount) => coinsCounterText.text = $"{Math.Clamp(coinCount, 0, HighestCount)}";
 
+    public void ShowWallet() => ShowCoinsCount(ShopManager.current.GetCoins());
+
     public void AddCoins(int addition)
     {
         ShopManager.current.AddCoins(addition);
@@ -74,9 +76,8 @@ public sealed partial class LevelMapUIManager
     /// <summary>Bursts over an icon, and gives the point from which its coins fly.</summary>
     private Vector2 BeginPayout(SceneObject icon)
     {
-        Sound.PlayOnAudioSource(Sound.BuyItemSuccessSound);
+        Sound.PlayBuySuccessSound();
         LevelUnlockEffect.ShowAt(gameCamera.ScreenToWorld(icon.screenPosition).AtDepth(-1));
-        _scoreSound.volume = Sound.SoundVolume / 100f;
         _scoreSound.Play();
         return icon.screenPosition;
     }

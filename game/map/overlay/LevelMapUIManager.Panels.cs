@@ -53,7 +53,7 @@ public sealed partial class LevelMapUIManager
     {
         if (!CanOpen) return;
         Sound.PlayClickSound();
-        panel = HoldMap([Wait.UntilDestroyed(ObjectTemplate.Load(template).Spawn())]);
+        panel = HoldMap([Modal.Show(template)]);
     }
 
     private void Activate(SceneObject scenePanel)

@@ -8,6 +8,9 @@ public sealed partial class LevelMapUIManager
 {
     private const int SmallestAdReward = 10;
 
+    /// <summary>The seconds between two offers.</summary>
+    private const int ShortestPause = 30, LongestPause = 60;
+
     private bool _allowPlayVideoAd = true;
 
     public required SceneObject ViewAdButton { get; init; }
@@ -24,7 +27,7 @@ public sealed partial class LevelMapUIManager
         StartTask(WatchVideo());
     }
 
-    private static void PostponeOffer() => _nextVideoAdTime = Clock.RealTime + Rng.Rules.Range(30, 60);
+    private static void PostponeOffer() => _nextVideoAdTime = Clock.RealTime + Rng.Rules.Range(ShortestPause, LongestPause);
 
     private IEnumerable<Wait> WatchForVideos()
     {

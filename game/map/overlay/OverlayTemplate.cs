@@ -54,7 +54,7 @@ internal static class OverlayTemplate
             coinIcon = counter.Child("ui/coin"),
             coinTemplate = Coin,
             LevelUnlockEffect = MapEffects.Unlock().InLayer(Layers.Notices),
-            _scoreSound = map.Add(new AudioSource(new AudioClip("coin-count")) { loops = true }),
+            _scoreSound = map.Add(Sources.CoinCount()),
             ViewAdButton = video,
             mapRewardPrize = reward,
         });

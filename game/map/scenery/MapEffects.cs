@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>The bursts and markers of the maps. Each begins hidden; see <see cref="ShowAt"/>.</summary>
+/// <summary>The bursts and markers of the maps. Each begins hidden, until it is shown at a point.</summary>
 public static class MapEffects
 {
     private const int BurstOrder = 600;
@@ -15,7 +15,9 @@ public static class MapEffects
         SceneObject.Picture("map/kit/halo").With(new Animator(("Turn", Turn))),
         new SceneObject("Rings").With(new ParticleEffect(Ring(1.5f) with { Rate = 0.8f, Life = 1.2f, Size = 0.6f, Growth = 2.4f })));
 
-    public static SceneObject StarBurst() => Burst("LevelStarEffect", Flash(1.2f), Sparkles(10, 2.6f, Gold));
+    /// <summary>One for each star of a node.</summary>
+    public static SceneObject[] StarBursts() =>
+        [.. Enumerable.Range(0, Level.MostStars).Select(_ => Burst("LevelStarEffect", Flash(1.2f), Sparkles(10, 2.6f, Gold)))];
 
     public static SceneObject Unlock() => Burst("LevelUnlockEffect", Flash(3), Ring(2), Sparkles(24, 5, Gold));
 
@@ -33,19 +35,10 @@ public static class MapEffects
         "GateDustEffect",
         Puffs(2, new Vector2(0.8f, 0.1f)) with { Rate = 14, Duration = 1.6f, Size = (0.3f, 0.6f), Direction = (40, 140) });
 
-    /// <summary>Moves an effect to a point and plays it from its beginning.</summary>
-    public static void ShowAt(this SceneObject effect, Vector3 position)
-    {
-        effect.isActive = false;
-        effect.position = position;
-        effect.isActive = true;
-    }
-
     private static SceneObject Burst(string name, params Emitter[] emitters) =>
         new SceneObject(name).InOrder(BurstOrder).Inactive().With(new ParticleEffect(emitters));
 
-    private static Emitter Flash(float size) =>
-        new("fx/glow") { Burst = 1, Life = 0.55f, Size = size / 2, Growth = 2, Colors = [Gold[2]], FadeOut = 0.7f, IsAdditive = true };
+    private static Emitter Flash(float size) => Bursts.Swell("fx/glow", Gold[2], size, 0.55f, growth: 2) with { FadeOut = 0.7f };
 
     private static Emitter Ring(float size) => new("map/kit/ring") { Burst = 1, Size = size / 4, Growth = 4, FadeOut = 0.8f };
 

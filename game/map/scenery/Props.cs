@@ -54,7 +54,7 @@ public static class Props
     {
         var (motion, order) = Habits.GetValueOrDefault(picture[(picture.LastIndexOf('/') + 1)..]);
         var prop = Stand(SceneObject.Picture(picture), spot).InOrder(order ?? OrderAt(spot));
-        return motion is null ? prop : prop.With(new Animator(("Live", motion)) { startsAtRandom = true });
+        return motion is null ? prop : prop.Idling(motion);
     }
 
     public static SceneObject Stand(SceneObject figure, MapSpot spot) =>

@@ -66,7 +66,7 @@ public sealed partial class LevelMapManager
             source.volume = 0;
             source.Play();
             yield return Wait.Seconds(0.05f);
-            source.volume = SoundManager.Current.SoundVolume / 100f;
+            source.volume = 1;
             yield return Wait.NextFrame;
         }
     }

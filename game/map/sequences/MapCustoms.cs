@@ -6,7 +6,7 @@ namespace Brazzle.Game;
 /// <summary>What the chapter maps and the mountain do alike before and after a level.</summary>
 internal static class MapCustoms
 {
-    private const int LastLevelWithoutAds = 10;
+    private const int LastLevelWithoutAds = 10, VideoOdds = 3;
     private const float LoadingBoardScale = 0.125f;
 
     /// <summary>Leaves the map for the board.</summary>
@@ -44,7 +44,7 @@ internal static class MapCustoms
     }
 
     public static bool IsVideoOffered(int level) => level > LastLevelWithoutAds
-        && RemoteConfig.Instance.GetBool("enable_ad_panel") && AdManager.Instance.IsReady && Rng.Rules.Range(0, 3) == 1;
+        && RemoteConfig.Instance.GetBool("enable_ad_panel") && AdManager.Instance.IsReady && Rng.Rules.Range(0, VideoOdds) == 1;
 
     public static IEnumerable<Wait> OfferVideo()
     {

@@ -6,7 +6,7 @@ public sealed class DialogueTemplate : ICatalogSection
     private const float BubbleY = -3.55f, BubbleTop = -2.49f;
 
     /// <summary>Not a <see cref="Dimmer"/>, which would keep touches from the map's skip button.</summary>
-    private static readonly Color Veil = Color.Hex(0x07142b).WithAlpha(0.55f);
+    private static readonly Color Veil = Palette.Night.WithAlpha(0.55f);
 
     public void Register(Catalog catalog) => catalog.Add("LevelMap/Dialogue", Build);
 

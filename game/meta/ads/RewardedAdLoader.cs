@@ -20,7 +20,7 @@ public sealed class RewardedAdLoader : Component
     private SpriteRenderer Bar => field ??= Document.Element<SpriteRenderer>("Loading-Bar");
 
     /// <summary>Opens a loader; the wait ends when it is gone.</summary>
-    public static Wait Play() => Wait.UntilDestroyed(ObjectTemplate.Load("RewardedAdLoader").Spawn());
+    public static Wait Play() => Modal.Show("RewardedAdLoader");
 
     /// <summary>The same after a click, which is given a moment to be heard.</summary>
     public static IEnumerable<Wait> PlayAfterClick()
@@ -35,7 +35,7 @@ public sealed class RewardedAdLoader : Component
     {
         SoundManager.Current.PlayRandomLaugh();
         SessionManager.current.OnAdView(forExtraMoves);
-        if (forExtraMoves) SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
+        if (forExtraMoves) SoundManager.Current.PlayBuySuccessSound();
     }
 
     protected override void OnCreated()

@@ -16,7 +16,7 @@ public static class BoosterSale
             wallet.DeductCoins(price);
             ScoreManager.instance().AddBooster(boosterId, count);
         });
-        SoundManager.Current.PlayOnAudioSource(SoundManager.Current.CoinSound);
+        SoundManager.Current.PlayCoinSound();
         return true;
     }
 }

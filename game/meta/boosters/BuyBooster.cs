@@ -27,7 +27,7 @@ public sealed class BuyBooster : Component
         allowClick = false;
         if (BoosterSale.TryBuy(boosterId, count))
         {
-            LevelMapUIManager.current.ShowCoinsCount(ShopManager.current.GetCoins());
+            LevelMapUIManager.current.ShowWallet();
             Shrink();
         }
         else

@@ -34,7 +34,8 @@ public sealed class Inventory : SpriteWindow
         LastMode = BoardPause.Begin();
         owner.FitToLevel(1 / 9.5f, 0.5f);
         SetBooster(BoosterId);
-        coinCounter.SetCoins(displayCoins = Wallet.GetCoins());
+        displayCoins = Wallet.GetCoins();
+        coinCounter.SetCoins(displayCoins);
     }
 
     protected override void OnWindowFrame()
@@ -42,7 +43,8 @@ public sealed class Inventory : SpriteWindow
         var target = Wallet.GetCoins();
         if (displayCoins == target) return;
         var step = target / 20 + 1;
-        coinCounter.SetCoins(displayCoins += Math.Clamp(target - displayCoins, -step, step));
+        displayCoins += Math.Clamp(target - displayCoins, -step, step);
+        coinCounter.SetCoins(displayCoins);
     }
 
     protected override void OnBack() => Close();

@@ -17,7 +17,7 @@ public sealed class GiftWindow : SpriteWindow
         var captain = ObjectTemplate.Load("CaptainHead").Build().At(1.2f, 0.5f).Scaled(0.9f);
         owner.Add(Ui.Group(captain).At(-2.94f, 2.72f).InLayer(Layers.Shop, 125));
         captain.Get<Captain>().LaughHarHarHar();
-        SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
+        SoundManager.Current.PlayBuySuccessSound();
 
         if (MainMenu.Current is not null) owner.At(Camera.Main!.owner.position.X, 0).Scaled(1.5f);
         else if (LevelMapManager.current is not null) StartTask(AppearOnMap());
@@ -45,7 +45,7 @@ public sealed class GiftWindow : SpriteWindow
     private void Close()
     {
         SetMapAwake(true);
-        Instance<LevelMapUIManager>.Live?.ShowCoinsCount(ShopManager.current.GetCoins());
+        Instance<LevelMapUIManager>.Live?.ShowWallet();
         SoundManager.Current.PlayClickSound();
         owner.Destroy();
     }

@@ -9,8 +9,8 @@ public sealed partial class LevelSelection : Component
     private const float HiddenHeight = 20;
     private const float boardDropSpeed = 30;
 
-    private readonly AudioSource clickSound = new(new AudioClip("click"));
-    private readonly AudioSource DropBoardSound = new(new AudioClip("board-drop"));
+    private readonly AudioSource clickSound = Sources.Effect(new AudioClip("click"));
+    private readonly AudioSource DropBoardSound = Sources.Effect(new AudioClip("board-drop"));
     private readonly List<LevelItem> items = [];
 
     public required SceneObject BoardRef { get; init; }
@@ -53,7 +53,6 @@ public sealed partial class LevelSelection : Component
     {
         Instance<LevelSelection>.Set(this);
         owner.With(clickSound, DropBoardSound);
-        clickSound.volume = DropBoardSound.volume = SoundManager.Current.SoundVolume / 100f;
         for (var i = 0; i < PageSize; i++) items.Add(MapRef.Add(LevelTemplate.Build().Inactive()).Get<LevelItem>());
         SetPage(1);
     }

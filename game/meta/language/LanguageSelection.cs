@@ -26,7 +26,7 @@ public sealed class LanguageSelection : Component
     public void Close()
     {
         if (!allowClick) return;
-        World.Prefs.SetString("locale", BZUtil.GetLocale());
+        World.Prefs.SetString(MainMenu.LocaleKey, BZUtil.GetLocale());
         SoundManager.Current.PlayClickSound();
         owner.Destroy();
     }

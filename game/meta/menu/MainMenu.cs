@@ -34,17 +34,16 @@ public sealed class MainMenu : Component
     public static void Play()
     {
         SoundManager.Current.PlayClickSound();
-        LoadMap();
+        Voyage.OpenNewestMap();
     }
 
-    public void OnVolumeChange() => menuMusic.volume = SoundManager.Current.MusicVolume / 100f;
+    public void OnVolumeChange() => menuMusic.Refresh();
 
     protected override void OnCreated()
     {
         Instance<MainMenu>.Set(this);
         ObjectTemplate.Load("Background/MenuBackground").Spawn(owner).localPosition.Y += 0.3f;
         SoundManager.Current.Init();
-        OnVolumeChange();
         menuMusic.Play();
     }
 
@@ -55,8 +54,6 @@ public sealed class MainMenu : Component
         isInitCalled = true;
         StartTask(InitGame());
     }
-
-    private static void LoadMap() => Scenes.LoadInBackground(LevelFactory.GetChapterName(ScoreManager.instance().GetLastUnlockedChapter()));
 
     /// <summary>Marked as off while it runs, so that a start which dies in here is not repeated for ever.</summary>
     private static IEnumerable<Wait> AwaitFacebook()
@@ -80,8 +77,6 @@ public sealed class MainMenu : Component
         Prefs.Save();
     }
 
-    private static Wait Show(string template) => Wait.UntilDestroyed(ObjectTemplate.Load(template).Spawn());
-
     private IEnumerable<Wait> InitGame()
     {
         SelectStoredLocale();
@@ -93,7 +88,7 @@ public sealed class MainMenu : Component
         if (Prefs.GetString(LocaleKey) == "")
         {
             Log.Write("Asking for a language.");
-            yield return Show("LanguageSelection");
+            yield return Modal.Show("LanguageSelection");
         }
 
         gdprWindow.isActive = Prefs.GetString(TermsKey, "no") != "yes";
@@ -104,13 +99,13 @@ public sealed class MainMenu : Component
         ObjectTemplate.Load("LoadingBoard").Spawn(new Vector3(0, -1, 0)).Scaled(1.3f).Get<LoadingBoard>().SetBoard(LoadingBoard.Loading);
         yield return Wait.Until(() => RemoteConfig.Instance.IsReady);
         yield return Wait.For(AwaitFacebook());
-        if (RemoteConfig.Instance.UpdateAvailable) yield return Show("UpdateWindow");
+        if (RemoteConfig.Instance.UpdateAvailable) yield return Modal.Show("UpdateWindow");
 
         // Both services start when they are first asked for.
         _ = ShopManager.current;
         _ = AdManager.Instance;
         levelOverrideManager.isActive = true;
-        LoadMap();
+        Voyage.OpenNewestMap();
     }
 
     private sealed class Run

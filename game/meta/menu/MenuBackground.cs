@@ -54,6 +54,5 @@ internal sealed class MenuBackground : ICatalogSection
     private static IEnumerable<SceneObject> Jewels(params (string Color, float X, float Y, float Turn)[] jewels) =>
         jewels.Select(jewel => Ui.Icon($"jewels/{jewel.Color}", 84).At(jewel.X, jewel.Y).Rotated(jewel.Turn));
 
-    private static SceneObject Moving(Sprite picture, Motion motion) =>
-        Picture(picture).With(new Animator(("Live", motion)) { startsAtRandom = true });
+    private static SceneObject Moving(Sprite picture, Motion motion) => Picture(picture).Idling(motion);
 }

@@ -19,7 +19,7 @@ internal sealed class MenuScene : ICatalogSection
             playBoard = StartBoard(),
             gdprWindow = TermsWindow(),
             levelOverrideManager = new SceneObject("LevelOverrideManager").Inactive().With(new LevelOverrideManager()),
-            menuMusic = menu.Add(new AudioSource(new AudioClip("Music/Menu")) { loops = true }),
+            menuMusic = menu.Add(Sources.Music(new AudioClip("Music/Menu"))),
             playButton = Ui.Screenful("PlayControl", Layers.GameHeader).Inactive().With(
                 Ui.Group(Ui.Button(Hue.Green, "play", 420, 136, "ui/play").OnClick("Play", MainMenu.Play), new Animator(("Beckon", Beckon)))
                     .At(0, -6.1f)),

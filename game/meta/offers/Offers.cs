@@ -34,8 +34,7 @@ public sealed partial class Offers() : PitchWindow("CloseOffer")
     protected override IEnumerable<Wait> Agree(SceneObject button)
     {
         captain.StopSounds();
-        GameManager.current.OpenShop();
-        yield return Wait.While(() => Shop.IsShopActive);
+        yield return GameManager.current.VisitShop();
         CloseOffer();
     }
 }

@@ -44,7 +44,7 @@ public sealed class PiggyBankPanel : Component
         _minBuyCoins = RemoteConfig.Instance.GetInt("piggy_bank_min_buy", DefaultMinBuyCoins);
         _maxBuyCoins = ShopManager.PiggyBankMax;
         _coins = PiggyBank.Savings;
-        prizeCount.text = $"<size=24>x</size><size=10> </size>{_coins}";
+        prizeCount.text = Ui.Times(_coins);
 
         var (isFull, canBreak) = (_coins == _maxBuyCoins, _coins >= _minBuyCoins);
         (fullLook.isActive, normalLook.isActive) = (isFull, !isFull);

@@ -72,9 +72,9 @@ internal sealed class PrizeTemplates : ICatalogSection
             Ui.Group(
                 Ui.Rays(1000),
                 Ui.Board(600, 560, "prize_won", Hue.Green).With(
-                    Showcase(prizes).At(0, -0.2f).With(digits.owner.At(0, -1.1f).Tinted(Color.Hex(0xffe066))),
+                    Showcase(prizes).At(0, -0.2f).With(digits.owner.At(0, -1.1f).Tinted(Palette.Amount)),
                     Ui.Group(new ParticleEffect(Cheer)).Inactive().As(out var effect))).Scaled(Zoom),
-            new AudioSource(new AudioClip("coin-count")) { loops = true }.As(out var sound),
+            Sources.CoinCount().As(out var sound),
             new PrizeWinBoard { prizes = prizes, digits = digits, winEffect = effect, coinTemplate = new(Coin), _scoreSound = sound });
     }
 

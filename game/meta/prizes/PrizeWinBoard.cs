@@ -42,7 +42,6 @@ public sealed class PrizeWinBoard : Component
         yield return Wait.Seconds(0.3f);
         var overlay = LevelMapUIManager.current;
         var target = overlay.GetCoinCounterPosition() with { Z = 1 };
-        _scoreSound.volume = SoundManager.Current.SoundVolume / 100f;
         _scoreSound.Play();
         for (var launched = 1; launched <= count; launched++)
         {

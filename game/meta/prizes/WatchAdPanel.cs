@@ -47,7 +47,7 @@ public sealed class WatchAdPanel : Component
         _prizeIndex = DrawPrize();
         _prizeCount = _prizeIndex == CoinPrize ? DrawCoins() : 1;
         prizes.ShowOnly(_prizeIndex);
-        prizeText.text = $"<size=24>x</size><size=10> </size>{_prizeCount}";
+        prizeText.text = Ui.Times(_prizeCount);
     }
 
     private static int DrawPrize()

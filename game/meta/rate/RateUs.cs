@@ -45,7 +45,7 @@ public sealed class RateUs() : PitchWindow("CloseRateUs")
         Authentication.Facebook.Authenticate(_ => { });
         while (!Authentication.Facebook.IsLoggedIn) yield return Wait.Seconds(0.1f);
         ShopManager.current.AddCoins(ConnectReward);
-        SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
+        SoundManager.Current.PlayBuySuccessSound();
         yield return Wait.Seconds(0.5f);
 
         captain.LaughHarHarHar();

@@ -29,22 +29,18 @@ public sealed partial class SettingsPanel
         musicGauge.Follow(Sound.MusicVolume);
     }
 
-    private static int Toggled(int volume) => volume <= NearlySilent ? 100 : 0;
+    private static int Toggled(int volume) => volume <= NearlySilent ? SoundManager.FullVolume : 0;
 
     private void ShowVolumes()
     {
         soundGauge.Set(Sound.SoundVolume);
         musicGauge.Set(Sound.MusicVolume);
-
-        // A player who has muted the effects should not hear this window click either.
-        clickSound.volume = Sound.SoundVolume / 100f;
     }
 
     private void SetSoundVolume(int volume)
     {
         Sound.SetSoundVolume(volume);
         soundGauge.Mark(Sound.SoundVolume);
-        clickSound.volume = Sound.SoundVolume / 100f;
         clickSound.Play();
     }
 

@@ -30,8 +30,8 @@ public sealed partial class SettingsPanel : SpriteWindow
 
     public void ReloadScene()
     {
-        LevelMapManager.LastClickedLevel = -1;
-        Scenes.LoadInBackground(LevelFactory.GetChapterName(ScoreManager.instance().GetLastUnlockedChapter()));
+        LevelMapManager.LastClickedLevel = LevelMapManager.NoLevel;
+        Voyage.OpenNewestMap();
     }
 
     protected override void OnCreated() => clickSound = owner.Get<AudioSource>();

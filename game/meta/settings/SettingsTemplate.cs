@@ -47,7 +47,7 @@ public sealed class SettingsTemplate : ICatalogSection
             privacyTemplate = PrivacyTemplate.Window,
         };
         return new SceneObject("SettingPanel").InLayer(Layers.Inventory)
-            .With(Dimmer.Build(), Ui.Group(board.PoppingIn()).Scaled(Enlargement), new AudioSource(new AudioClip("click")), panel);
+            .With(Dimmer.Build(), Ui.Group(board.PoppingIn()).Scaled(Enlargement), Sources.Effect(new AudioClip("click")), panel);
     }
 
     /// <summary>One of two buttons in a row, lettered small enough for both captions to be of one size in any language.</summary>

@@ -7,12 +7,14 @@ public sealed record VolumeGauge(SceneObject Bar, SceneObject MuteMark)
 
     public void Set(int volume)
     {
-        Bar.localScale.X = volume / 100f;
+        Bar.localScale.X = ShareOf(volume);
         Mark(volume);
     }
 
     public void Mark(int volume) => MuteMark.isActive = volume == 0;
 
     public void Follow(int volume) =>
-        Bar.localScale.X = float.Lerp(Bar.localScale.X, volume / 100f, MathF.Min(FollowRate * Clock.Delta, 1));
+        Bar.localScale.X = float.Lerp(Bar.localScale.X, ShareOf(volume), MathF.Min(FollowRate * Clock.Delta, 1));
+
+    private static float ShareOf(int volume) => (float)volume / SoundManager.FullVolume;
 }

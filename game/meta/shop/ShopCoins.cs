@@ -28,7 +28,11 @@ public sealed class ShopCoins : Component
 
     public int GetCoins() => coins;
 
-    public void SetCoins(int count) => digits.Show(coins = displayCoins = count);
+    public void SetCoins(int count)
+    {
+        coins = displayCoins = count;
+        digits.Show(count);
+    }
 
     public void AddCoins(int addition) => coins += addition;
 
@@ -36,7 +40,13 @@ public sealed class ShopCoins : Component
 
     protected override void OnFrame()
     {
-        if (displayCoins < coins) digits.Show(displayCoins += (coins - displayCoins) / 20 + 1);
-        else displayCoins = coins;
+        if (displayCoins >= coins)
+        {
+            displayCoins = coins;
+            return;
+        }
+
+        displayCoins = SpriteDigits.CountUp(displayCoins, coins);
+        digits.Show(displayCoins);
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class ShopManager
         AddCoins(coins);
         if (MainMenu.Current is null && LevelMapManager.current is null)
         {
-            SoundManager.Current.PlayOnAudioSource(SoundManager.Current.BuyItemSuccessSound);
+            SoundManager.Current.PlayBuySuccessSound();
             return;
         }
 

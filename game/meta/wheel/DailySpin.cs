@@ -30,11 +30,7 @@ public sealed partial class DailySpin : SpriteWindow
         window.DropBoard();
     }
 
-    protected override void OnCreated()
-    {
-        Instance<DailySpin>.Set(this);
-        scoreSound.volume = Sound.SoundVolume / 100f;
-    }
+    protected override void OnCreated() => Instance<DailySpin>.Set(this);
 
     protected override void OnWindowFrame()
     {
@@ -75,8 +71,8 @@ public sealed partial class DailySpin : SpriteWindow
     {
         SessionManager.current.OnSpin(free: false);
         ShopManager.current.DeductCoins(SpinCost);
-        Overlay.ShowCoinsCount(ShopManager.current.GetCoins());
-        Sound.PlayOnAudioSource(Sound.CoinSound);
+        Overlay.ShowWallet();
+        Sound.PlayCoinSound();
         yield return Wait.For(Spin());
     }
 
@@ -90,7 +86,7 @@ public sealed partial class DailySpin : SpriteWindow
         owner.position = OutOfSight;
         yield return Wait.UntilDestroyed(Camera.Main!.HangShop(Scale));
         owner.position = place with { Z = 0 };
-        Overlay.ShowCoinsCount(ShopManager.current.GetCoins());
+        Overlay.ShowWallet();
         Overlay.CoinsCounter.isActive = CloseButton.isActive = allowClick = true;
     }
 

@@ -44,7 +44,7 @@ internal sealed class DailySpinTemplate : ICatalogSection
                 WinEffect().As(out var effect),
                 flipper.owner),
             Ui.Board(580, 230).At(0, ShelfY).Inactive().As(out var prizeBoard).With(
-                Ui.Inset(350, 112).At(0.6f, 0.02f).With(digits.owner.At(-1.1f, 0.02f).Tinted(Color.Hex(0xffe066))),
+                Ui.Inset(350, 112).At(0.6f, 0.02f).With(digits.owner.At(-1.1f, 0.02f).Tinted(Palette.Amount)),
                 Ui.Rays(330).At(-1.9f, 0.05f),
                 Ui.Group(icons).At(-1.9f, 0.08f).Bobbing()),
             Ui.CloseButton(Width - 20, Height).Tappable(DailySpin.CloseName).As(out var close));
@@ -62,7 +62,7 @@ internal sealed class DailySpinTemplate : ICatalogSection
             PrizeDigits = digits,
             PrizeIcons = icons,
             WinEffect = effect,
-            scoreSound = root.Add(new AudioSource(new AudioClip("coin-count")) { loops = true }),
+            scoreSound = root.Add(Sources.CoinCount()),
         });
     }
 

@@ -15,15 +15,15 @@ public abstract class Crawler(int hitPoints) : Ghost(hitPoints)
     {
         var open = Steps.Select(step => new Cell(column + step.Across, row + step.Up)).Where(IsOpen).ToList();
         var onward = open
-            .Where(cell => cell != lastPosition && Level.GetTeleporterAtLocation(cell.Column, cell.Row) is null)
+            .Where(cell => cell != lastPosition && Level.GetTeleporterAtLocation(cell) is null)
             .SelectMany(cell => Enumerable.Repeat(cell, IsWebbed(cell) ? 1 : 2))
             .ToList();
         return open.Count == 0 ? null : Rng.Rules.Pick(onward.Count > 0 ? onward : open);
     }
 
-    private static bool IsWebbed(Cell cell) => Level.getLevelMapItemAtLocation(cell.Column, cell.Row) == CellCode.Web;
+    private static bool IsWebbed(Cell cell) => Level.getLevelMapItemAtLocation(cell) == CellCode.Web;
 
     private static bool IsOpen(Cell cell) =>
-        Level.GetJewel(cell.Column, cell.Row) is { IsDirt: false, IsDestroyed: false } piece
-        && (!piece.IsLocked() || IsWebbed(cell)) && Level.GetGhostAtLocation(cell.Column, cell.Row) is null;
+        Level.GetJewel(cell) is { IsDirt: false, IsDestroyed: false } piece
+        && (!piece.IsLocked() || IsWebbed(cell)) && Level.GetGhostAtLocation(cell) is null;
 }

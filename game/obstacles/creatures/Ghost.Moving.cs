@@ -5,10 +5,10 @@ public abstract partial class Ghost
 {
     private const float GlideDepth = 0.5f, ArrivalDistance = 0.01f;
 
-    protected Cell Cell => new(column, row);
+    public Cell Cell => new(column, row);
 
     /// <summary>The middle of the creature's cell, which it may not have reached yet.</summary>
-    protected Vector3 Home => new(column, row, 0);
+    protected Vector3 Home => Cell.Position;
 
     protected bool IsMirrored => owner.localScale.X < 0;
 

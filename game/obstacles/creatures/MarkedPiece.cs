@@ -24,7 +24,7 @@ public sealed class MarkedPiece
 
     public MarkedPiece(Jewel piece, PieceHold hold)
     {
-        (Piece, life, Cell, this.hold) = (piece, piece.Life, new Cell(piece.column, piece.row), hold);
+        (Piece, life, Cell, this.hold) = (piece, piece.Life, piece.Cell, hold);
         if (hold != PieceHold.None) piece.AllowMove = false;
         if (hold == PieceHold.Doomed) piece.IsDestroyed = true;
     }
@@ -36,7 +36,7 @@ public sealed class MarkedPiece
 
     /// <summary>The piece is still on its cell, and nothing else has taken it.</summary>
     public bool IsInPlace =>
-        IsSamePiece && Cell == new Cell(Piece.column, Piece.row)
+        IsSamePiece && Cell == Piece.Cell
         && (hold == PieceHold.Doomed || !Piece.IsDestroyed) && (hold != PieceHold.None || Piece.AllowMove);
 
     private bool IsSamePiece => Piece.IsActive && Piece.Life == life;
@@ -54,7 +54,7 @@ public sealed class MarkedPiece
     public bool ReplaceWith(string item)
     {
         var board = GameManager.current;
-        if (!IsInPlace || Piece.IsLocked() || board.level.GetBlockAtLocation(Cell.Column, Cell.Row) is not null)
+        if (!IsInPlace || Piece.IsLocked() || board.level.GetBlockAtLocation(Cell) is not null)
         {
             Release();
             return false;

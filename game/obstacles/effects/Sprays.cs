@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>The board's <see cref="Bursts"/>, cut down to what one obstacle throws.</summary>
+/// <summary>The common <see cref="Bursts"/>, cut down to what one obstacle throws.</summary>
 internal static class Sprays
 {
     public static Emitter Dust(int rgb) => Bursts.Puffs("fx/dust", count: 5, reach: 0.7f, Color.Hex(rgb, 0.6f));

@@ -24,7 +24,7 @@ public static class CreatureEffects
     public static Emitter[] Explosion(Color color) =>
     [
         Puffs(color, 9) with { Speed = (1.5f, 3.5f), Size = (0.5f, 0.8f) },
-        new Emitter("fx/ring") { Burst = 1, Life = 0.4f, Size = 0.25f, Growth = 6, FadeOut = 0.8f, Colors = [color], IsAdditive = true },
+        Bursts.Swell("fx/ring", color, 1.5f, 0.4f, growth: 6) with { FadeOut = 0.8f },
         new Emitter("fx/flash") { Burst = 1, Life = 0.25f, Size = 0.5f, Growth = 2.4f, Rotation = (0, 360) },
         Splinters(color, 16),
         new Emitter("fx/streak") { Burst = 12, Life = 0.4f, Speed = (5, 9), Drag = 4, Size = 0.5f, FacesMotion = true, Colors = Sparks },

@@ -28,7 +28,7 @@ internal sealed class PieceBadge : Component
     {
         var picture = Picture(piece).Scaled(PieceScale);
         if (piece.Mark is { } mark) picture.FindChild(mark)?.isActive = true;
-        var place = new Vector2(piece.Cell.Column, piece.Cell.Row) + Corner;
+        var place = piece.Cell.Position.XY + Corner;
         var medallion = SceneObject.Picture("creatures/medallion").With(picture).At(place).OnBoard(DrawOrder.Debris).Scaled(0).Spawn();
         medallion.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
         return medallion;
@@ -39,9 +39,9 @@ internal sealed class PieceBadge : Component
 
     private Likeness? HiddenPiece()
     {
-        var cell = new Cell(creature.column, creature.row);
-        if (creature.isDestroyed || Vector2.Distance(owner.position.XY, new Vector2(cell.Column, cell.Row)) > SeatedDistance) return null;
-        var piece = GameManager.current.level.GetJewel(cell.Column, cell.Row);
+        var cell = creature.Cell;
+        if (creature.isDestroyed || Vector2.Distance(owner.position.XY, cell.Position.XY) > SeatedDistance) return null;
+        var piece = GameManager.current.level.GetJewel(cell);
         if (piece is not { IsColored: true, IsDestroyed: false } || !(piece.IsLanded || piece.IsBouncing)) return null;
         var mark = piece.PowerUp switch
         {

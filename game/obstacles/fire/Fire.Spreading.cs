@@ -39,14 +39,14 @@ public sealed partial class Fire : IFinishing
     private static bool CanReach(Cell from, Cell to) => FuelAt(to) is { IsDirt: false } && !Board.IsBlockedByRopes(from, to);
 
     private static bool BlazeCanReach(Cell from, Cell to) =>
-        Board.level.getLevelMapItemAtLocation(to.Column, to.Row) == CellCode.Plain && CanReach(from, to);
+        Board.level.getLevelMapItemAtLocation(to) == CellCode.Plain && CanReach(from, to);
 
     private static void Ignite(Cell target, FlameKind flameKind, Cell source)
     {
         // Burning one piece can set off a match that takes the next.
         if (FuelAt(target) is not { } piece) return;
         Burn(piece, flameKind.ToString());
-        (Board.level.GetBlockAtLocation(target.Column, target.Row) as Fire)?.AddSpreadEffect(source.Column, source.Row);
+        (Board.level.GetBlockAtLocation(target) as Fire)?.AddSpreadEffect(source.Column, source.Row);
         Moves.CatchUp();
     }
 

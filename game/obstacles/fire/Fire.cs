@@ -51,9 +51,8 @@ public sealed partial class Fire : Chainable
     public void AddSpreadEffect(int targetColumn, int targetRow)
     {
         if (spreadEffect is null) return;
-        spreadEffect.isActive = false;
         spreadEffect.rotation = row > targetRow ? 90 : row < targetRow ? -90 : column < targetColumn ? 180 : 0;
-        spreadEffect.isActive = true;
+        spreadEffect.Replay();
     }
 
     protected override void OnCreated()

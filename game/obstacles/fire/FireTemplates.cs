@@ -35,7 +35,7 @@ internal sealed class FireTemplates : ICatalogSection
     private static SceneObject Skull(FlameKind? burning)
     {
         var head = Rig.Of("obstacles/skull");
-        if (World.IsSeen) head.Add(new Animator(("Idle", Chatter)) { startsAtRandom = true });
+        if (World.IsSeen) head.Idling(Chatter);
         var skull = new SceneObject("Skull").OnBoard().With(new Skull
         {
             spriteRenderer = head.Child("cranium").Get<SpriteRenderer>(),

@@ -40,7 +40,7 @@ public sealed class AirTornado() : Ghost(hitPoints: 1)
     {
         var neighbors = Board.Pools.GetNeighborJewels(column, row);
         Rng.Rules.Shuffle(neighbors);
-        return Array.Find(neighbors, CanEnter) is { } piece ? new Cell(piece.column, piece.row) : null;
+        return Array.Find(neighbors, CanEnter) is { } piece ? piece.Cell : null;
     }
 
     protected override void Explode()
@@ -55,6 +55,6 @@ public sealed class AirTornado() : Ghost(hitPoints: 1)
 
     private bool CanEnter(Jewel? piece) =>
         piece is { IsDirt: false, IsLilipad: false } && (piece.column == column || piece.row == row) && !piece.IsLocked()
-        && !Board.IsBlockedByRopes(Cell, new Cell(piece.column, piece.row))
+        && !Board.IsBlockedByRopes(Cell, piece.Cell)
         && Level.GetLeavesAtLocation(piece.column, piece.row) is null;
 }

@@ -16,7 +16,7 @@ public sealed class FireGuardian() : Guardian(moveSpeed: 10, new AudioClip("fire
         if (GetDestination() is not { } cell || GetPlainJewel(cell) is not { AllowMove: true } jewel) yield break;
         var mark = Mark(jewel, PieceHold.Still);
         Board.OnJewelMove();
-        var target = new Vector3(cell.Column, cell.Row, 0);
+        var target = cell.Position;
         var flame = Fireball.Plain.Launch(owner.position + _flamePositions[index], (target - Home).XY, FlameStartScale);
         flame?.TweenScale(FlameEndScale, FlightSeconds).Eased(Ease.InCubic);
         flame?.TweenPosition(target, FlightSeconds).Eased(Ease.InCubic).Then(flame.Destroy);

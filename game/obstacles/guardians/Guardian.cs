@@ -22,9 +22,9 @@ public abstract class Guardian(float moveSpeed, AudioClip hitSound) : Ghost(hitP
 
     /// <summary>A plain jewel on a bare cell: all that a guardian will turn into its element.</summary>
     protected static Jewel? GetPlainJewel(Cell cell) =>
-        Level.GetJewel(cell.Column, cell.Row) is { IsColored: true, IsBomb: false, IsDestroyed: false, PowerUp: PowerUps.None } jewel
-        && Level.GetLeavesAtLocation(cell.Column, cell.Row) is null
-        && Level.getLevelMapItemAtLocation(cell.Column, cell.Row) == CellCode.Plain
+        Level.GetJewel(cell) is { IsColored: true, IsBomb: false, IsDestroyed: false, PowerUp: PowerUps.None } jewel
+        && Level.GetLeavesAtLocation(cell) is null
+        && Level.getLevelMapItemAtLocation(cell) == CellCode.Plain
         && Board.Pools.GetActiveJewelCount() >= FewestJewels ? jewel : null;
 
     /// <summary>Acts on the guardian's turn; false keeps the turn for a later frame.</summary>

@@ -76,8 +76,8 @@ public sealed class Water : Leaves, IFinishing
     }
 
     private static bool CanFlow(Cell from, Cell to) =>
-        Board.level.GetLeavesAtLocation(to.Column, to.Row) is null
-        && (Spreading.FreePieceAt(to) is { IsDirt: false } || Board.level.IsCellEmpty(to.Column, to.Row))
+        Board.level.GetLeavesAtLocation(to) is null
+        && (Spreading.FreePieceAt(to) is { IsDirt: false } || Board.level.IsCellEmpty(to))
         && !Board.IsBlockedByRopes(from, to);
 
     private IEnumerable<Wait> Drain()

@@ -11,7 +11,7 @@ internal static class Spreading
         var (column, row) = from;
         foreach (var to in (ReadOnlySpan<Cell>)[new(column - 1, row), new(column + 1, row), new(column, row + 1), new(column, row - 1)])
         {
-            if (level.Contains(to.Column, to.Row) && qualifies(from, to)) return Shuffled(level, from, qualifies);
+            if (level.Contains(to) && qualifies(from, to)) return Shuffled(level, from, qualifies);
         }
 
         return [];
@@ -20,7 +20,7 @@ internal static class Spreading
     /// <summary>The piece that both belongs to a cell and is drawn on it, if it is free to move.</summary>
     public static Jewel? FreePieceAt(Cell cell) =>
         PoolManager.current.GetJewelAtLocation(cell.Column, cell.Row) is { IsDestroyed: false, AllowMove: true } piece
-        && new Cell(piece.column, piece.row) == cell && !piece.IsLocked()
+        && piece.Cell == cell && !piece.IsLocked()
             ? piece
             : null;
 

@@ -51,7 +51,8 @@ public sealed class FoundationTests : IDisposable
         sound.SetSoundVolume(150);
         Assert.Equal(100, sound.SoundVolume);
         sound.Init();
-        Assert.Equal((60, 0.1f), (sound.SoundVolume, sound.tockSound.volume));
+        Assert.Equal(60, sound.SoundVolume);
+        Assert.Equal(0.1f, sound.tockSound.loudness, tolerance: 1e-6f);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public class SettingsTests : PanelTest
     {
         SoundManager.Current.SetSoundVolume(0);
         OpenPanel();
-        Assert.Equal(0, panel.owner.Get<AudioSource>().volume);
+        Assert.Equal(0, panel.owner.Get<AudioSource>().loudness);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class CharacterTemplates : ICatalogSection
     private static SceneObject Sleeper()
     {
         var figure = Figure("CrustyMap", "crusty-asleep");
-        var snore = new AudioSource(new AudioClip("crusty-snoring")) { loops = true, reach = SnoreReach };
+        var snore = Sources.Loop(new AudioClip("crusty-snoring"), SnoreReach);
         return figure.With(snore, new CrustyMap
         {
             Chest = figure.Child("chest"),

@@ -13,14 +13,8 @@ public sealed class CrustyMap : Component
 
     protected override void OnStarted() => StartTask(Sleep());
 
-    // The settings open over the map while he snores.
-    protected override void OnFrame() => FollowVolume();
-
-    private void FollowVolume() => snoreSound.volume = SoundManager.Current.SoundVolume / 100f;
-
     private IEnumerable<Wait> Sleep()
     {
-        FollowVolume();
         snoreSound.Play();
         for (var outward = 1; ; outward = -outward)
         {

@@ -53,7 +53,7 @@ internal static class GhostLooks
     public static void ShowSlash(Cell cell, bool isMirrored)
     {
         if (!World.IsSeen) return;
-        var place = new Vector3(cell.Column, cell.Row, 0);
+        var place = cell.Position;
         var slash = SceneObject.Picture("creatures/slash").OnBoard(CreatureEffects.Order).At(place).Scaled(isMirrored ? -1 : 1, 1).Spawn();
         slash.TweenRotation(isMirrored ? 40 : -40, SlashSeconds).Eased(Ease.OutCubic);
         slash.TweenOpacity(0, SlashSeconds).Eased(Ease.InQuad).Then(slash.Destroy);

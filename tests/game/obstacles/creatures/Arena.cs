@@ -13,8 +13,6 @@ internal static class Arena
 
     public static IEnumerable<Cell> Cells => Enumerable.Range(0, Size * Size).Select(index => new Cell(index / Size, index % Size));
 
-    public static Cell CellOf(Ghost creature) => new(creature.column, creature.row);
-
     extension(BoardFixture board)
     {
         public T Creature<T>(int column = 3, int row = 3) where T : Ghost =>

@@ -56,7 +56,7 @@ public sealed class CreatureTests
         var creature = board.Creature<Ghost>();
         for (var flight = 0; flight < 8; flight++)
         {
-            var from = Arena.CellOf(creature);
+            var from = creature.Cell;
             board.PassTurnsUntil(() => creature.isMoving);
             var (start, lives) = (board.Frames, creature.HitPoints);
             Assert.True(creature.column != from.Column && creature.row != from.Row);
@@ -81,12 +81,12 @@ public sealed class CreatureTests
         using var board = Arena.With((code, 1, 1), (code, 3, 3), (code, 5, 5));
         var family = World.FindAll<Ghost>().ToList();
         board.RunFor(2);
-        Assert.Equal([new(1, 1), new(3, 3), new(5, 5)], family.Select(Arena.CellOf));
+        Assert.Equal([new(1, 1), new(3, 3), new(5, 5)], family.Select(creature => creature.Cell));
         for (var move = 0; move < 5; move++)
         {
-            var before = family.Select(Arena.CellOf).ToList();
+            var before = family.Select(creature => creature.Cell).ToList();
             board.PassTurn(4);
-            Assert.Single(family.Index(), member => Arena.CellOf(member.Item) != before[member.Index]);
+            Assert.Single(family.Index(), member => member.Item.Cell != before[member.Index]);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class CreatureTests
         board.Hit(3, 3);
         board.RunFor(1);
         for (var turn = 1; turn < turns; turn++) board.PassTurn();
-        Assert.Equal([new(1, 1), new(3, 3)], family.Select(Arena.CellOf));
+        Assert.Equal([new(1, 1), new(3, 3)], family.Select(creature => creature.Cell));
         Assert.DoesNotContain(family, member => member.isMoving);
         board.Board.OnValidSwipe();
         board.RunUntil(() => family.Exists(member => member.isMoving), 1);
@@ -127,11 +127,11 @@ public sealed class CreatureTests
     {
         using var board = Arena.With((CellCode.HardSpider, 3, 3));
         var spider = board.Creature<Spider>();
-        List<Cell> trail = [Arena.CellOf(spider)];
+        List<Cell> trail = [spider.Cell];
         for (var move = 0; move < 12; move++)
         {
             board.PassTurn();
-            var (from, to) = (trail[^1], Arena.CellOf(spider));
+            var (from, to) = (trail[^1], spider.Cell);
             Assert.Equal(1, Math.Abs(to.Column - from.Column) + Math.Abs(to.Row - from.Row));
             Assert.True(trail.Count < 2 || to != trail[^2]);
             Assert.Equal(trail.ToHashSet(), [.. board.Blocks()]);
@@ -152,7 +152,7 @@ public sealed class CreatureTests
         using var board = new BoardFixture(Grid);
         var octopus = board.Creature<Octopus>(0, 0);
         board.Board.OnValidSwipe();
-        board.RunUntil(() => Arena.CellOf(octopus) == new Cell(2, 2), 1);
+        board.RunUntil(() => octopus.Cell == new Cell(2, 2), 1);
         board.RunUntil(() => !board.Board.GameRunning, 1);
     }
 
@@ -167,7 +167,7 @@ public sealed class CreatureTests
         board.RunFor(0.3f);
 
         var badge = Assert.Single(Badges());
-        Assert.Equal(Arena.CellOf(spider), Cell.Nearest(badge.position.XY));
+        Assert.Equal(spider.Cell, Cell.Nearest(badge.position.XY));
         Assert.True(badge.Child($"jewels/{hidden.color}").Child("gold").isActive);
 
         board.WearDown(spider);
@@ -201,10 +201,10 @@ public sealed class CreatureTests
         var bat = board.Creature<Bat>();
         board.RunUntil(() => bat.BombColor is not null, 25);
         Assert.Equal(11, bat.owner.position.X, 0.1f);
-        var (color, over) = (bat.BombColor, Arena.CellOf(bat));
+        var (color, over) = (bat.BombColor, bat.Cell);
         while (bat.BombColor is not null)
         {
-            over = Arena.CellOf(bat);
+            over = bat.Cell;
             board.Step();
             Assert.True(Clock.Time < 600);
         }

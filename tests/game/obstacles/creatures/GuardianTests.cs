@@ -17,9 +17,9 @@ public sealed class GuardianTests
 
         IEnumerable<int> Movers()
         {
-            var before = guardians.Select(Arena.CellOf).ToArray();
+            var before = guardians.Select(creature => creature.Cell).ToArray();
             board.PassTurn(4);
-            return [.. Enumerable.Range(0, 3).Where(index => Arena.CellOf(guardians[index]) != before[index])];
+            return [.. Enumerable.Range(0, 3).Where(index => guardians[index].Cell != before[index])];
         }
     }
 
@@ -47,9 +47,9 @@ public sealed class GuardianTests
         var guardian = board.Creature<Ghost>(1, 1);
         for (var move = 0; move < 12; move++)
         {
-            var from = Arena.CellOf(guardian);
+            var from = guardian.Cell;
             board.PassTurn(3);
-            Assert.NotEqual(from, Arena.CellOf(guardian));
+            Assert.NotEqual(from, guardian.Cell);
         }
         Assert.Equal(16, board.Board.Pools.GetActiveJewelCount());
         Assert.Null(World.Find<AirTornado>());
@@ -64,7 +64,7 @@ public sealed class GuardianTests
             using var board = new BoardFixture(grid, record => record with { VerticalRopes = [new(3, 3)] }, seed: run);
             var tornado = board.Creature<AirTornado>();
             board.PassTurn();
-            Assert.Equal(new Cell(2, 3), Arena.CellOf(tornado));
+            Assert.Equal(new Cell(2, 3), tornado.Cell);
         }
     }
 
@@ -81,6 +81,6 @@ public sealed class GuardianTests
         var tornado = World.Find<AirTornado>()!;
         GameManager.current.OnValidSwipe();
         board.RunFor(1);
-        Assert.NotEqual(new Cell(3, 3), Arena.CellOf(tornado));
+        Assert.NotEqual(new Cell(3, 3), tornado.Cell);
     }
 }
