@@ -27,7 +27,6 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
     /// <summary>How long frames wait for a new picture within a scene.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(0.1);
 
-    public long TextureBytes => cache.Bytes;
     public int ItemCount => list.Count;
 
     public void Draw(World world, Letterbox box)

@@ -32,7 +32,8 @@ public static class BZUtil
     public static void SetLocale(string languageIdentifier) => Localization.Current.Select(languageIdentifier);
 
     [SuppressMessage("Security", "CA5351", Justification = "The level service's check value is an MD5 digest.")]
-    public static string MD5(string strToEncrypt) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(StringToByte(strToEncrypt)));
+    public static string MD5(string strToEncrypt) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(StringToByte(strToEncrypt)));
 
     public static string GenerateUniqueId(int lenght) =>
         string.Concat(Enumerable.Range(0, Math.Max(0, lenght)).Select(_ => IdAlphabet[Rng.Looks.Range(0, IdAlphabet.Length)]));
@@ -56,7 +57,9 @@ public static class BZUtil
 
     /// <summary>The major version of iOS; -1 elsewhere.</summary>
     public static float GetiOSVersion() =>
-        App.Current.Platform == AppPlatform.IPhone ? StrToInteger(App.Current.OperatingSystemName.Replace("iPhone OS ", "").Split('.')[0], 0) : -1;
+        App.Current.Platform == AppPlatform.IPhone
+            ? StrToInteger(App.Current.OperatingSystemName.Replace("iPhone OS ", "").Split('.')[0], 0)
+            : -1;
 
     private static int Padding() => Rng.Looks.Range(10_000, 90_000);
 }

@@ -14,5 +14,6 @@ public static class SoundBank
 
     internal static float LengthOf(string name) => Recipes.GetValueOrDefault(name)?.Seconds ?? 0;
 
-    public static Task<float[]> SamplesOf(string name) => Samples.GetOrAdd(name, static name => Task.Run(() => Synthesizer.Render(Recipes[name])));
+    public static Task<float[]> SamplesOf(string name) =>
+        Samples.GetOrAdd(name, static name => Task.Run(() => Synthesizer.Render(Recipes[name])));
 }

@@ -58,8 +58,11 @@ public sealed class ArtFile
             {
                 if (IsPart(child)) children.Add(ReadPart(child, child.Attribute("id")!.Value, defaultPivot));
                 else if (child.Name.LocalName == "g") Walk(child);
-                else hasShapes |= child.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline" or "use";
+                else hasShapes |= IsShape(child);
             }
         }
     }
+
+    private static bool IsShape(XElement element) =>
+        element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline" or "use";
 }

@@ -13,10 +13,14 @@ public struct DrawItem
     public Color Tint;
     public bool IsAdditive;
 
-    /// <summary>For a nine-slice sprite or a photo: the size to draw it at, centred on the origin. Zero for the picture's own size.</summary>
+    /// <summary>
+    /// For a nine-slice sprite or a photo: the size to draw it at, centred on the origin. Zero for the picture's own size.
+    /// </summary>
     public Vector2 Size;
 
-    /// <summary>The share of the picture that is drawn, measured from its lower-left corner; all of it is <see cref="Rect.Unit"/>.</summary>
+    /// <summary>
+    /// The share of the picture that is drawn, measured from its lower-left corner; all of it is <see cref="Rect.Unit"/>.
+    /// </summary>
     public Rect Crop;
 
     /// <summary>The screen rectangle outside which nothing is drawn.</summary>

@@ -16,5 +16,6 @@ public readonly record struct SortKey(int Layer, int Order, float Depth)
         a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth);
 
     /// <summary>The key of a child, which takes its parent's layer and order unless it has its own.</summary>
-    internal SortKey Under(SceneObject child) => new(child.sortingLayer?.Rank ?? Layer, child.sortingOrder ?? Order, Depth + child.localPosition.Z);
+    internal SortKey Under(SceneObject child) =>
+        new(child.sortingLayer?.Rank ?? Layer, child.sortingOrder ?? Order, Depth + child.localPosition.Z);
 }

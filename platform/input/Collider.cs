@@ -12,7 +12,8 @@ public sealed class Collider : Component
     /// <summary>Every collider that is switched on.</summary>
     public static IReadOnlyList<Collider> All => World.State<List<Collider>>();
 
-    public static Collider Box(float width, float height, Vector2 center = default) => new(new Vector2(width, height), center, isRound: false);
+    public static Collider Box(float width, float height, Vector2 center = default) =>
+        new(new Vector2(width, height), center, isRound: false);
 
     public static Collider Circle(float radius, Vector2 center = default) => new(new Vector2(2 * radius), center, isRound: true);
 

@@ -20,8 +20,6 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
-    public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
-
     public static float InCirc(float t) => 1 - MathF.Sqrt(1 - t * t);
 
     public static float OutCirc(float t) => 1 - InCirc(1 - t);
@@ -32,7 +30,8 @@ public static class Ease
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
-    public static float OutElastic(float t) => t is <= 0 or >= 1 ? t : 1 + MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3);
+    public static float OutElastic(float t) =>
+        t is <= 0 or >= 1 ? t : 1 + MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3);
 
     /// <summary>Overshoots once and swings back, like a stiff spring.</summary>
     public static float Spring(float t) => 1 - (1 - t) * (1 - t) * MathF.Cos(t * t * 3 * MathF.PI);

@@ -95,7 +95,11 @@ internal sealed class Tweener
 
     public void Step(World world)
     {
-        for (int i = 0, end = tweens.Count; i < end; i++) world.Guard((Tween: tweens[i], world.clock.delta), static step => step.Tween.Step(step.delta));
+        for (int i = 0, end = tweens.Count; i < end; i++)
+        {
+            world.Guard((Tween: tweens[i], world.clock.delta), static step => step.Tween.Step(step.delta));
+        }
+
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 }

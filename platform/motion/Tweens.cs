@@ -16,14 +16,17 @@ public static class Tweens
 
         public Tween TweenScale(float to, float seconds) => target.TweenScale(new Vector2(to), seconds);
 
-        public Tween TweenScale(Vector2 to, float seconds) => target.TweenValue(() => target.localScale, value => target.localScale = value, to, seconds);
+        public Tween TweenScale(Vector2 to, float seconds) =>
+            target.TweenValue(() => target.localScale, value => target.localScale = value, to, seconds);
 
         public Tween TweenRotation(float toDegrees, float seconds) =>
             target.TweenValue(() => target.localRotation, value => target.localRotation = value, toDegrees, seconds);
 
-        public Tween TweenOpacity(float to, float seconds) => target.TweenValue(() => target.opacity, value => target.opacity = value, to, seconds);
+        public Tween TweenOpacity(float to, float seconds) =>
+            target.TweenValue(() => target.opacity, value => target.opacity = value, to, seconds);
 
-        public Tween TweenValue(Func<float> read, Action<float> write, float to, float seconds) => Between(target, read, write, to, seconds, float.Lerp);
+        public Tween TweenValue(Func<float> read, Action<float> write, float to, float seconds) =>
+            Between(target, read, write, to, seconds, float.Lerp);
 
         public Tween TweenValue(Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds) =>
             Between(target, read, write, to, seconds, Vector2.Lerp);

@@ -29,7 +29,9 @@ public abstract class Component : SceneElement
     /// <summary>Between its enabling and disabling steps.</summary>
     public bool isRunning { get; private set; }
 
-    /// <summary>Runs the task's first step at once. It ends when the object is deactivated; on an inactive object it never begins.</summary>
+    /// <summary>
+    /// Runs the task's first step at once. It ends when the object is deactivated; on an inactive object it never begins.
+    /// </summary>
     public FrameTask StartTask(IEnumerable<Wait> steps) => FrameTask.Start(this, steps);
 
     public void StopAllTasks()

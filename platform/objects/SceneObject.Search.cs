@@ -20,7 +20,8 @@ public sealed partial class SceneObject
     public T? FindAbove<T>() where T : class => Find<T>() ?? parent?.FindAbove<T>();
 
     /// <summary>Every <typeparamref name="T"/> on this object and under it.</summary>
-    public IEnumerable<T> GetAll<T>(bool onlyActive = false) where T : class => Tree(onlyActive).SelectMany(found => found.components).OfType<T>();
+    public IEnumerable<T> GetAll<T>(bool onlyActive = false) where T : class =>
+        Tree(onlyActive).SelectMany(found => found.components).OfType<T>();
 
     /// <summary>The first object of that name at any depth under this one, which must exist.</summary>
     public SceneObject Child(string childName) =>

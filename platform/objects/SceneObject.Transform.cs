@@ -46,7 +46,8 @@ public sealed partial class SceneObject
     public Matrix3x2 LocalToWorld => parent is null ? LocalMatrix : LocalMatrix * parent.LocalToWorld;
 
     /// <summary>From local units to screen pixels, through the object's canvas or else the camera.</summary>
-    public Matrix3x2 LocalToScreen => LocalMatrix * (canvas?.ToScreen ?? parent?.LocalToScreen ?? Camera.Main?.WorldToScreenMatrix ?? Canvas.DefaultView);
+    public Matrix3x2 LocalToScreen =>
+        LocalMatrix * (canvas?.ToScreen ?? parent?.LocalToScreen ?? Camera.Main?.WorldToScreenMatrix ?? Canvas.DefaultView);
 
     /// <summary>Where the object is on the screen, whether it stands in the world or on a canvas.</summary>
     public Vector2 screenPosition
@@ -70,7 +71,8 @@ public sealed partial class SceneObject
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in local units; the origin while the object is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 
     /// <summary>Whether this object is drawn over another.</summary>
     public bool IsInFrontOf(SceneObject other)
@@ -95,5 +97,8 @@ public record struct Pose(Vector2 Offset, float Rotation, Vector2 Scale, float O
     public static readonly Pose Rest = new(default, 0, Vector2.One, 1);
 
     public static Pose Lerp(in Pose a, in Pose b, float t) =>
-        new(Vector2.Lerp(a.Offset, b.Offset, t), float.Lerp(a.Rotation, b.Rotation, t), Vector2.Lerp(a.Scale, b.Scale, t), float.Lerp(a.Opacity, b.Opacity, t));
+        new(Vector2.Lerp(a.Offset, b.Offset, t),
+            float.Lerp(a.Rotation, b.Rotation, t),
+            Vector2.Lerp(a.Scale, b.Scale, t),
+            float.Lerp(a.Opacity, b.Opacity, t));
 }

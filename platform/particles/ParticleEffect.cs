@@ -37,8 +37,11 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Renderer
             var age = particle.Age / particle.Life;
             var fade = MathF.Min(emitter.FadeIn > 0 ? age / emitter.FadeIn : 1, emitter.FadeOut > 0 ? (1 - age) / emitter.FadeOut : 1);
             var color = emitter.EndColor is { } end ? Color.Lerp(particle.Color, end, age) : particle.Color;
-            var angle = emitter.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation);
-            var placement = Matrix3x2.CreateScale(particle.Size * float.Lerp(1, emitter.Growth, Ease.OutQuad(age))) * Matrix3x2.CreateRotation(angle);
+            var angle = emitter.FacesMotion
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : float.DegreesToRadians(particle.Rotation);
+            var size = particle.Size * float.Lerp(1, emitter.Growth, Ease.OutQuad(age));
+            var placement = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(angle);
             placement.Translation = particle.Position;
 
             var toScreen = placement * (emitter.LeavesTrail ? particle.BirthPlace * context.View : context.ToScreen);

@@ -109,12 +109,15 @@ public sealed partial class Body : Component
         space.bodies.Add(this);
         previous = ReadPlacement();
         restAngle = previous.Angle;
-        solid = space.Solver.CreateBody(previous.Position.ToSolver(), previous.Angle, kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic);
+        var type = kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+        solid = space.Solver.CreateBody(previous.Position.ToSolver(), previous.Angle, type);
         (solid.Tag, solid.SleepingAllowed, solid.LinearDamping, solid.AngularDamping) = (this, false, damping, angularDamping);
         foreach (var shape in shapes)
         {
             var center = shape.Center.ToSolver();
-            var fixture = shape.Radius > 0 ? solid.CreateCircle(shape.Radius, 1, center) : solid.CreateRectangle(shape.Size.X, shape.Size.Y, 1, center);
+            var fixture = shape.Radius > 0
+                ? solid.CreateCircle(shape.Radius, 1, center)
+                : solid.CreateRectangle(shape.Size.X, shape.Size.Y, 1, center);
             fixture.Friction = 0;
         }
 

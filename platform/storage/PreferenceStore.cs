@@ -23,7 +23,8 @@ public sealed class PreferenceStore
 
     public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key) is double number ? (int)number : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) => values.GetValueOrDefault(key) is double number ? (float)number : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : defaultValue;
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;
 
@@ -34,12 +35,6 @@ public sealed class PreferenceStore
     public void SetString(string key, string value) => Set(key, value);
 
     public void DeleteKey(string key) => hasChanges |= values.Remove(key);
-
-    public void DeleteAll()
-    {
-        values.Clear();
-        hasChanges = true;
-    }
 
     /// <summary>Writes all changes to disk in one step; false when that failed, in which case the next save tries again.</summary>
     public bool Save()

@@ -37,9 +37,11 @@ public sealed class Label(string text = "", float size = 50, TextStyle? style = 
     public Color color { get; set; } = Color.White;
 
     /// <summary>The picture as it now stands; the same instance until something changes.</summary>
-    public TextBlock Block => block is not null && (block.Text, block.Style, block.Size, block.Box, block.Align, block.IsPlain) == (text, style, size, box, align, isPlain)
-        ? block
-        : block = new TextBlock(text, style, size, box, align, isPlain);
+    public TextBlock Block =>
+        block is not null
+        && (block.Text, block.Style, block.Size, block.Box, block.Align, block.IsPlain) == (text, style, size, box, align, isPlain)
+            ? block
+            : block = new TextBlock(text, style, size, box, align, isPlain);
 
     /// <summary>Shows a text of the string table with its argument.</summary>
     public void Translate(string textKey, object value) => (key, argument) = (textKey, $"{value}");

@@ -45,7 +45,10 @@ public sealed class Localization
         var table = new Dictionary<string, string>();
         foreach (var file in Directory.EnumerateFiles(Content.PathOf($"texts/{locale}"), "*.resx").Order())
         {
-            foreach (var entry in XElement.Load(file).Elements("data")) table[entry.Attribute("name")!.Value] = entry.Element("value")!.Value;
+            foreach (var entry in XElement.Load(file).Elements("data"))
+            {
+                table[entry.Attribute("name")!.Value] = entry.Element("value")!.Value;
+            }
         }
 
         return table.ToFrozenDictionary();

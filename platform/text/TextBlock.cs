@@ -2,7 +2,9 @@ namespace Brazzle.Platform;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>The paint of lettering: a face that shades from top to bottom, an outline and a drop shadow. Clear colours are left out.</summary>
+/// <summary>
+/// The paint of lettering: a face that shades from top to bottom, an outline and a drop shadow. Clear colours are left out.
+/// </summary>
 public sealed record TextStyle(Color FaceTop, Color FaceBottom, Color Outline, Color Shadow = default)
 {
     /// <summary>Cream with a dark brown outline: readable on wood, sky and sea.</summary>
@@ -21,5 +23,6 @@ public sealed record TextStyle(Color FaceTop, Color FaceBottom, Color Outline, C
 /// </param>
 /// <param name="Align">Where each line lies in the box.</param>
 /// <param name="IsPlain">Text from outside: tags are not read, and it stays on one line, cut to fit.</param>
-public sealed record TextBlock(string Text, TextStyle Style, float Size, Vector2 Box = default, TextAlign Align = TextAlign.Center, bool IsPlain = false)
+public sealed record TextBlock(
+    string Text, TextStyle Style, float Size, Vector2 Box = default, TextAlign Align = TextAlign.Center, bool IsPlain = false)
     : IPicture;

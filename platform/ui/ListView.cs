@@ -1,6 +1,8 @@
 namespace Brazzle.Platform;
 
-/// <summary>A scrolling column of equal rows, cut off at its edges. Only the rows in view exist; they are bound as they come into it.</summary>
+/// <summary>
+/// A scrolling column of equal rows, cut off at its edges. Only the rows in view exist; they are bound as they come into it.
+/// </summary>
 public sealed class ListView(float width, float height, float rowHeight) : UiArea(width, height)
 {
     private const float GlideDecay = 0.94f;

@@ -57,7 +57,8 @@ internal sealed class UiTouches
             if (touch.Phase == TouchPhase.Began && fingers.Count == 1) (holder, first) = (UiArea.At(touch.Position), touch);
             if (touch.FingerId != first.FingerId || holder is not { isRunning: true }) continue;
 
-            if (Vector2.Distance(touch.Position, first.Position) > DragThreshold && holder.owner.FindAbove<ListView>() is { } list && list != holder)
+            var isDragged = Vector2.Distance(touch.Position, first.Position) > DragThreshold;
+            if (isDragged && holder.owner.FindAbove<ListView>() is { } list && list != holder)
             {
                 holder.OnTouchLost();
                 holder = list;

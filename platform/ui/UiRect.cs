@@ -45,7 +45,8 @@ public sealed class UiRect(Vector2 anchor, float x = 0, float y = 0) : Component
         foreach (var rect in owner.GetAll<UiRect>()) rect.Place();
     }
 
-    public Tween TweenTo(Vector2 target, float seconds) => owner.TweenValue(() => offset, value => anchoredPosition = value, target, seconds);
+    public Tween TweenTo(Vector2 target, float seconds) =>
+        owner.TweenValue(() => offset, value => anchoredPosition = value, target, seconds);
 
     protected override void OnCreated() => Place();
 

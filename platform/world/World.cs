@@ -147,7 +147,9 @@ public sealed partial class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 
-    /// <summary>Logs an exception of game code, and keeps it for the caller of <see cref="Step"/> unless the world survives errors.</summary>
+    /// <summary>
+    /// Logs an exception of game code, and keeps it for the caller of <see cref="Step"/> unless the world survives errors.
+    /// </summary>
     internal void Report(Exception exception)
     {
         Options.Log?.Invoke(exception.ToString());

@@ -5,7 +5,8 @@ public sealed class SoundTests
     [Fact]
     public void Every_clip_is_evenly_loud_under_the_ceiling_and_free_of_clicks_at_its_ends()
     {
-        Assert.Empty(SoundBank.Recipes.Values.AsParallel().SelectMany(recipe => Faults(recipe).Select(fault => $"{recipe.Name} {fault}")).ToList());
+        Assert.Empty(SoundBank.Recipes.Values.AsParallel()
+            .SelectMany(recipe => Faults(recipe).Select(fault => $"{recipe.Name} {fault}")).ToList());
 
         static IEnumerable<string> Faults(Recipe recipe)
         {
@@ -17,7 +18,8 @@ public sealed class SoundTests
             if (isMusic && (recipe.Seconds < 45 || !recipe.Loops)) yield return "is no long loop";
 
             var largestStep = Enumerable.Range(1, 2000).Max(i => MathF.Abs(samples[^i] - samples[^(i + 1)]));
-            if (recipe.Loops ? MathF.Abs(samples[0] - samples[^1]) > largestStep + 0.001 : samples[0] != 0 || samples[^1] != 0) yield return "clicks";
+            var clicks = recipe.Loops ? MathF.Abs(samples[0] - samples[^1]) > largestStep + 0.001 : samples[0] != 0 || samples[^1] != 0;
+            if (clicks) yield return "clicks";
         }
     }
 
@@ -28,7 +30,8 @@ public sealed class SoundTests
     {
         using var world = new World();
         world.Mixer.IsHeard = true;
-        for (var i = 0; i < 20; i++) new SceneObject().With(new AudioSource(new AudioClip("bomb-explosion")) { volume = volume, playsWhenEnabled = true }).Spawn();
+        var clip = new AudioClip("bomb-explosion");
+        for (var i = 0; i < 20; i++) new SceneObject().With(new AudioSource(clip) { volume = volume, playsWhenEnabled = true }).Spawn();
         Assert.True(SpinWait.SpinUntil(() => SoundBank.SamplesOf("bomb-explosion").IsCompleted, TimeSpan.FromMinutes(1)));
         var buffer = new float[Mixer.SampleRate];
         world.Mixer.Mix(buffer);

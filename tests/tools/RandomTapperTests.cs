@@ -18,8 +18,14 @@ public class RandomTapperTests
     {
         using var player = new Voyager(level: 7).Playing();
         if (breach == "paused") BoardPause.Begin();
-        else if (breach == "louder") SoundManager.Current.SetMusicVolume(0);
+        else if (breach == "louder") PlayDespiteTheSetting();
         else ShopManager.current.DeductCoins(1);
         Assert.Contains(breach, Assert.Throws<InvalidOperationException>(() => new RandomTapper(player.World, 1).Run(6)).Message);
+    }
+
+    private static void PlayDespiteTheSetting()
+    {
+        SoundManager.Current.SetMusicVolume(0);
+        new SceneObject().Spawn().Add(new AudioSource(new AudioClip("Music/Menu"))).Play();
     }
 }

@@ -58,7 +58,8 @@ public sealed class CampaignCommand : ITool
 
         folder.Delete(recursive: true);
         Console.Error.WriteLine($"Touched: {string.Join(", ", touches.CountBy(name => name).Select(name => $"{name.Key} {name.Value}"))}");
-        Console.Error.WriteLine($"{levels.Count} levels and {steps} steps won in {plays} plays and {campaign.Starts} starts, with no fault.");
+        Console.Error.WriteLine(
+            $"{levels.Count} levels and {steps} steps won in {plays} plays and {campaign.Starts} starts, with no fault.");
         return 0;
     }
 }

@@ -14,7 +14,9 @@ public readonly record struct Stage(LevelFactory.GameModes Mode, int Number)
     public override string ToString() => IsStory ? $"level {Number}" : $"mountain step {Number}";
 }
 
-/// <summary>A player who wants to get on: it looks at the screen and says what it would touch next. It skips no scene and pays nothing.</summary>
+/// <summary>
+/// A player who wants to get on: it looks at the screen and says what it would touch next. It skips no scene and pays nothing.
+/// </summary>
 public sealed class Sailor(int seed)
 {
     private const float VideoChance = 0.25f;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Brazzle.Tools;
 
-/// <summary>Kills the game just after it has begun to write its n-th file from now. By chance alone a kill would hardly meet a save.</summary>
+/// <summary>
+/// Kills the game just after it has begun to write its n-th file from now. By chance alone a kill would hardly meet a save.
+/// </summary>
 internal sealed class Ambush : IDisposable
 {
     private readonly FileSystemWatcher watcher;

@@ -35,7 +35,9 @@ internal sealed class KillTrial
         using (var world = GameHost.Start(new GameOptions { DataFolder = folder, Seed = seed }))
         {
             var finger = new Finger(world);
-            (shopButton, packButton, payButton) = (Tap(finger, "CoinShop"), Tap(finger, Shop.ButtonOf(Pack)), Tap(finger, "Sandbox Succeed"));
+            shopButton = Tap(finger, "CoinShop");
+            packButton = Tap(finger, Shop.ButtonOf(Pack));
+            payButton = Tap(finger, "Sandbox Succeed");
         }
 
         State = SavedState.Of(folder);

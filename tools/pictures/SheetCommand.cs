@@ -23,7 +23,10 @@ public sealed class SheetCommand : ITool
         var output = new Option<string>("--out") { Description = "The PNG to write", DefaultValueFactory = _ => "sheet.png" };
         var cell = new Option<int>("--cell") { Description = "Each picture's room in pixels", DefaultValueFactory = _ => 184 };
         var parts = Options.Switch("--parts", "Show each named part too");
-        var command = new Command("sheet", "Draw a folder of art, or levels, as labelled thumbnails") { folder, levels, output, cell, parts };
+        var command = new Command("sheet", "Draw a folder of art, or levels, as labelled thumbnails")
+        {
+            folder, levels, output, cell, parts,
+        };
         command.SetAction(parsed =>
         {
             var room = Math.Clamp(parsed.GetValue(cell), CaptionHeight, SheetWidth - 2 * Padding);

@@ -52,7 +52,8 @@ public sealed class RandomTapper(World world, int seed)
         }
         else if (chance.Chance(isTutorial ? 0.6f : 0.05f))
         {
-            finger.Tap(board.GameCamera.WorldToScreen(new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows))));
+            var cell = new Vector2(chance.Range(0, board.level.Columns), chance.Range(0, board.level.Rows));
+            finger.Tap(board.GameCamera.WorldToScreen(cell));
         }
         else if (board.IsLanded && Players.Random(board, chance) is { } move)
         {

@@ -1,6 +1,8 @@
 namespace Brazzle.Game;
 
-/// <summary>What floats in front of a backdrop. All of it is small, slow and sparse, so that it never draws the eye off the board.</summary>
+/// <summary>
+/// What floats in front of a backdrop. All of it is small, slow and sparse, so that it never draws the eye off the board.
+/// </summary>
 public static class Air
 {
     private const int Motes = 18;
@@ -32,7 +34,14 @@ public static class Air
 
     public static readonly Emitter Sunshine = Drifting with { Colors = [Color.Hex(0xfff2b8, 0.6f)] };
     public static readonly Emitter Fireflies = Drifting with { Size = (0.16f, 0.3f), Colors = [Color.Hex(0xe4ff6a), Color.Hex(0xffe070)] };
-    public static readonly Emitter Spirits = Rising with { Speed = (0.15f, 0.4f), Size = (0.14f, 0.34f), Colors = [Color.Hex(0x6affe0, 0.8f)] };
+
+    public static readonly Emitter Spirits = Rising with
+    {
+        Speed = (0.15f, 0.4f),
+        Size = (0.14f, 0.34f),
+        Colors = [Color.Hex(0x6affe0, 0.8f)],
+    };
+
     public static readonly Emitter Embers = Rising with { Colors = [Color.Hex(0xffd24a)], EndColor = Color.Hex(0xff4a14) };
     public static readonly Emitter Snow = Falling with { Size = (0.12f, 0.22f) };
     public static readonly Emitter Leaves = Tumbling(0x8fd84a, 0xd8e060);

@@ -60,7 +60,8 @@ public static class CellCode
     public static bool IsOpenEnded(int code) => code < FirstTeleporter;
 
     /// <summary>The level is not won while the cell keeps this code.</summary>
-    public static bool IsObjective(int code) => code is ChainedBomb or (>= Chained and <= ScytheGhost) or (>= FireScytheGhost and <= LastObjective);
+    public static bool IsObjective(int code) =>
+        code is ChainedBomb or (>= Chained and <= ScytheGhost) or (>= FireScytheGhost and <= LastObjective);
 
     public static bool IsBurning(int code) => code is (>= Fire and <= LockedInferno) or (>= Blaze and <= LockedBlaze);
 

@@ -48,7 +48,10 @@ public sealed partial class SoundManager
     ];
 
     public IReadOnlyList<AudioClip> LaughSounds { get; } =
-        [new AudioClip("captain-laugh-1"), new AudioClip("captain-laugh-2"), new AudioClip("captain-laugh-3"), new AudioClip("captain-laugh-4")];
+    [
+        new AudioClip("captain-laugh-1"), new AudioClip("captain-laugh-2"), new AudioClip("captain-laugh-3"),
+        new AudioClip("captain-laugh-4"),
+    ];
 
     public void PlayClickSound() => PlayOnAudioSource(ClickSound);
     public void PlayCoinSound() => PlayOnAudioSource(CoinSound);

@@ -38,7 +38,9 @@ public sealed record MapLayout(
         return JsonSerializer.Deserialize<MapLayout>(file, Format)!;
     }
 
-    /// <summary>One object of a landmark, as it is before the story touches it. With no picture or character it only marks a place.</summary>
+    /// <summary>
+    /// One object of a landmark, as it is before the story touches it. With no picture or character it only marks a place.
+    /// </summary>
     /// <param name="Character">The template of someone from the story.</param>
     public sealed record Piece(MapSpot At, string? Picture = null, string? Character = null, bool Hidden = false);
 }

@@ -112,7 +112,8 @@ internal static class Instruments
         {
             // A player slides up into each note.
             var hertz = note.PitchAt(i) * (1 - 0.025f * Decay(i, 0.15f));
-            return 0.55f * first.Sine(hertz) + 0.1f * second.Sine(2 * hertz) + 0.05f * third.Sine(3 * hertz) + 0.25f * breath.BandPass(note.Noise(), 2 * hertz, 6);
+            var tone = 0.55f * first.Sine(hertz) + 0.1f * second.Sine(2 * hertz) + 0.05f * third.Sine(3 * hertz);
+            return tone + 0.25f * breath.BandPass(note.Noise(), 2 * hertz, 6);
         });
     }
 
@@ -122,7 +123,8 @@ internal static class Instruments
         var (samples, hertz, ring) = (new float[note.Length], note.PitchAt(0), note.Settings.Number("ring", 1.5f));
         for (var harmonic = 1; harmonic * hertz < note.Settings.Number("bright", 4000) && harmonic <= 14; harmonic++)
         {
-            var turn = Complex.FromPolarCoordinates(Decay(1, ring / (0.6f + 0.4f * harmonic)), MathF.Tau * hertz * harmonic / Mixer.SampleRate);
+            var decay = Decay(1, ring / (0.6f + 0.4f * harmonic));
+            var turn = Complex.FromPolarCoordinates(decay, MathF.Tau * hertz * harmonic / Mixer.SampleRate);
             Complex wave = 0.7 * Math.Sin(harmonic * Math.PI * 0.19) / harmonic;
             for (var i = 0; i < samples.Length; i++) samples[i] += (float)(wave *= turn).Imaginary;
         }

@@ -1,6 +1,8 @@
 namespace Brazzle.Platform;
 
-/// <summary>How one clip is made: layers of instruments, and how their sum is finished. content/sounds/README.md gives the notation.</summary>
+/// <summary>
+/// How one clip is made: layers of instruments, and how their sum is finished. content/sounds/README.md gives the notation.
+/// </summary>
 public sealed record Recipe(string Name, float Seconds, Settings Finish, List<Layer> Layers)
 {
     public bool Loops => Finish.Has("loop");
@@ -19,7 +21,8 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
 
     public float Number(string key, float otherwise = 0) => values.TryGetValue(key, out var text) ? Curve.ParsePoint(text) : otherwise;
 
-    public Curve CurveOf(string key, float otherwise) => new(values.TryGetValue(key, out var text) ? [.. text.Split("..").Select(Curve.ParsePoint)] : [otherwise]);
+    public Curve CurveOf(string key, float otherwise) =>
+        new(values.TryGetValue(key, out var text) ? [.. text.Split("..").Select(Curve.ParsePoint)] : [otherwise]);
 }
 
 /// <summary>A value that glides through evenly spaced points, written "800..200..300".</summary>

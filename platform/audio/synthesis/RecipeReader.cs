@@ -23,12 +23,18 @@ public static partial class RecipeReader
         return recipes;
 
         Layer ReadLayer(string[] words) =>
-            presets.TryGetValue(words[0], out var preset) ? ReadLayer([.. preset, .. words[1..]]) : new Layer(words[0], ReadSettings(words[1..]));
+            presets.TryGetValue(words[0], out var preset)
+                ? ReadLayer([.. preset, .. words[1..]])
+                : new Layer(words[0], ReadSettings(words[1..]));
 
         Settings ReadSettings(string[] pairs)
         {
             var values = new Dictionary<string, string>();
-            foreach (var pair in pairs.Select(pair => pair.Split('=', 2))) values[pair[0]] = pair.Length > 1 ? Expand(pair[1].Trim('"')) : "";
+            foreach (var pair in pairs.Select(pair => pair.Split('=', 2)))
+            {
+                values[pair[0]] = pair.Length > 1 ? Expand(pair[1].Trim('"')) : "";
+            }
+
             return new Settings(values);
         }
 

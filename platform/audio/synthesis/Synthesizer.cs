@@ -42,7 +42,8 @@ public static class Synthesizer
         var settings = layer.Settings;
         var (time, beat) = ((double)settings.Number("at"), settings.Number("beat", clipBeat));
         var played = new Dictionary<(string, float), float[]>();
-        foreach (var token in settings.Text("notes").Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(token => token.Split(':')))
+        var notes = settings.Text("notes").Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+        foreach (var token in notes.Select(note => note.Split(':')))
         {
             var held = beat * (token.Length > 1 ? float.Parse(token[1]) : 1);
             var seconds = settings.Number("for", held * settings.Number("hold", 1));
@@ -51,7 +52,8 @@ public static class Synthesizer
                 if (!played.TryGetValue((pitch, seconds), out var sound))
                 {
                     var curve = pitch == "x" ? settings.CurveOf("pitch", 440) : new Curve([Curve.ParsePoint(pitch)]);
-                    sound = played[(pitch, seconds)] = Sound(layer, new Note(settings, curve, MathF.Pow(2, settings.Number("octave")), seconds, random));
+                    var note = new Note(settings, curve, MathF.Pow(2, settings.Number("octave")), seconds, random);
+                    sound = played[(pitch, seconds)] = Sound(layer, note);
                 }
 
                 // No player is perfectly even.
@@ -73,7 +75,8 @@ public static class Synthesizer
         for (var i = 0; i < samples.Length; i++)
         {
             var tremble = flutter == 0 ? 1 : 0.6f + 0.4f * MathF.Sin(MathF.Tau * flutter * Note.TimeOf(i));
-            samples[i] *= gain * tremble * shape.At((float)i / samples.Length) * MathF.Min(1, i / attack) * MathF.Min(1, (samples.Length - i) / release);
+            var (rise, fall) = (MathF.Min(1, i / attack), MathF.Min(1, (samples.Length - i) / release));
+            samples[i] *= gain * tremble * shape.At((float)i / samples.Length) * rise * fall;
             if (i > attack) gain *= loss;
         }
 

@@ -58,7 +58,9 @@ internal static class Throat
         });
     }
 
-    /// <summary>Each syllable is its letters and then its length in tenths of a second; the vowels take what the consonants leave.</summary>
+    /// <summary>
+    /// Each syllable is its letters and then its length in tenths of a second; the vowels take what the consonants leave.
+    /// </summary>
     private static List<(float End, Shape Shape, float Stress)> Spell(string words, Rng random)
     {
         var sounds = new List<(float, Shape, float)>();
@@ -90,7 +92,8 @@ internal static class Throat
         {
             var tenths = left < 2.2f * pace ? left : pace * random.Range(0.7f, 1.4f);
             var isPause = tenths < left && syllables.Count % 5 == 4;
-            syllables.Add((isPause ? "-" : $"{consonants[random.Range(0, consonants.Length)]}{Vowels[random.Range(0, Vowels.Length)]}") + $"{tenths:0.00}");
+            var letters = isPause ? "-" : $"{consonants[random.Range(0, consonants.Length)]}{Vowels[random.Range(0, Vowels.Length)]}";
+            syllables.Add($"{letters}{tenths:0.00}");
             left -= tenths;
         }
 
@@ -100,6 +103,9 @@ internal static class Throat
     private readonly record struct Shape(Vector3 Formants, float Voicing, float Breath = 0, float Hiss = 0)
     {
         public Shape Toward(Shape goal, float t) =>
-            new(Vector3.Lerp(Formants, goal.Formants, t), float.Lerp(Voicing, goal.Voicing, t), float.Lerp(Breath, goal.Breath, t), float.Lerp(Hiss, goal.Hiss, t));
+            new(Vector3.Lerp(Formants, goal.Formants, t),
+                float.Lerp(Voicing, goal.Voicing, t),
+                float.Lerp(Breath, goal.Breath, t),
+                float.Lerp(Hiss, goal.Hiss, t));
     }
 }

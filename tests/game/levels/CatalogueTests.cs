@@ -48,7 +48,8 @@ public sealed class CatalogueTests
     [InlineData(CellCode.FireGuardian, CellCode.FireGuardian, 781)]
     [InlineData(CellCode.AirGuardian, CellCode.AirGuardian, 851)]
     public void AThingIsFirstMetWhereTheStoryBringsIt(int firstCode, int lastCode, int number) =>
-        Assert.Equal(number, All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= firstCode && code <= lastCode))).Number);
+        var first = All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= firstCode && code <= lastCode)));
+        Assert.Equal(number, first.Number);
 
     [Fact]
     public void ALevelFileIsWrittenBackWithNothingLost() =>
