@@ -48,8 +48,7 @@ public sealed class CatalogueTests
     [InlineData(CellCode.FireGuardian, CellCode.FireGuardian, 781)]
     [InlineData(CellCode.AirGuardian, CellCode.AirGuardian, 851)]
     public void AThingIsFirstMetWhereTheStoryBringsIt(int firstCode, int lastCode, int number) =>
-        var first = All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= firstCode && code <= lastCode)));
-        Assert.Equal(number, first.Number);
+        Assert.Equal(number, All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= firstCode && code <= lastCode))).Number);
 
     [Fact]
     public void ALevelFileIsWrittenBackWithNothingLost() =>
