@@ -53,7 +53,9 @@ public abstract class LeaderboardPanel(int rowCount, Leaderboards.TimeSpan timeS
         yield return Wait.Until(() => rows.Count > 0);
 
         document.Display("Loading", false);
-        (listView.makeRow, listView.bindRow, listView.count) = (scoreTemplate.Build, Bind, rows.Count);
+        listView.makeRow = scoreTemplate.Build;
+        listView.bindRow = Bind;
+        listView.count = rows.Count;
         listView.ScrollTo(scrollIndex);
         for (int index = 0; index < rows.Count; index++)
         {

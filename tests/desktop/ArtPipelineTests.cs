@@ -19,7 +19,7 @@ public sealed class ArtPipelineTests : IDisposable
     [InlineData("arm", ".G..")]
     [InlineData("spare", "..R.")]
     [InlineData("hand", "...B")]
-    public void APartIsDrawnAloneWithWhatItInheritsAndBorrows(string? part, string expected)
+    public void A_part_is_drawn_alone_with_what_it_inherits_and_borrows(string? part, string expected)
     {
         File.WriteAllText(folder["kit.svg"], Svg + """
             <defs><linearGradient id="blue"><stop stop-color="#00f"/></linearGradient>
@@ -38,7 +38,7 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Fact]
-    public void ABorrowedPictureStandsOnItsPivotAndKeepsItsOwnPaint()
+    public void A_borrowed_picture_stands_on_its_pivot_and_keeps_its_own_paint()
     {
         Directory.CreateDirectory(folder["props"]);
         File.WriteAllText(folder["props/prop.svg"], Svg.Replace(">", """ data-pivot="30 0">""") + """
@@ -60,7 +60,7 @@ public sealed class ArtPipelineTests : IDisposable
     [InlineData("stroke='red'", "fill='none'", "stroke-opacity")]
     [InlineData("stroke='red'", "", "opacity")]
     [InlineData("fill-opacity='.2'", "", "opacity")]
-    public void OpacityMovesIntoThePaintOnlyWhereItLooksTheSame(string group, string shape, string expected)
+    public void Opacity_moves_into_the_paint_only_where_it_looks_the_same(string group, string shape, string expected)
     {
         var path = folder["thing.svg"];
         File.WriteAllText(path, Svg + $"<g {group}><circle r='5' opacity='.5' {shape}/></g></svg>");
@@ -71,7 +71,7 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Fact]
-    public void EveryPictureOfTheGameDrawsSomething()
+    public void Every_picture_of_the_game_draws_something()
     {
         var artist = new Artist();
         var faults = new ConcurrentBag<string>();
@@ -93,7 +93,7 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Fact]
-    public void ADownloadIsReadOnlyIfItIsAPictureOfSensibleSize()
+    public void A_download_is_read_only_if_it_is_a_picture_of_sensible_size()
     {
         Assert.Equal((30, 20), new PhotoReader().Read(Png(30, 20)) is { } photo ? (photo.Width, photo.Height) : default);
         Assert.All([Png(5000, 1), Png(30, 20)[..12], "<html>"u8.ToArray(), []], data => Assert.Null(new PhotoReader().Read(data)));

@@ -32,7 +32,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void APictureIsPlacedStretchedCroppedAndTinted()
+    public void A_picture_is_placed_stretched_cropped_and_tinted()
     {
         var bar = new SpriteRenderer("ui/fill") { size = new(400, 200), crop = new Rect(0, 0, 0.5f, 0.5f), color = Color.Hex(0xff0000) };
         new SceneObject("Bar").At(1, 2).With(bar).Spawn();
@@ -46,7 +46,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void ALargePictureLosesNothingByBeingDrawnInStrips()
+    public void A_large_picture_loses_nothing_by_being_drawn_in_strips()
     {
         var jewel = SceneObject.Picture("jewels/red").Scaled(7).Spawn();
         using var screenshots = new Screenshots(Box.Outer);
@@ -60,7 +60,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void AGrowingPictureShowsInEveryFrameFromAFewRasters()
+    public void A_growing_picture_shows_in_every_frame_from_a_few_rasters()
     {
         var jewel = SceneObject.Picture("jewels/red").Spawn();
 
@@ -74,7 +74,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void AHugePictureHoldsOnlyWhatIsNearTheViewAndGoesWithItsScene()
+    public void A_huge_picture_holds_only_what_is_near_the_view_and_goes_with_its_scene()
     {
         SceneObject.Picture("jewels/red").Spawn().localScale = new Vector2(150);
 
@@ -87,7 +87,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void TheOldSceneFadesOutUntilTheNewOneCanBeShownWhole()
+    public void The_old_scene_fades_out_until_the_new_one_can_be_shown_whole()
     {
         SceneObject.Picture("jewels/red").Spawn();
         Frame();
@@ -105,7 +105,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void An_idle_frame_allocates_nothing()
     {
         new SceneObject("Sign").With(new SpriteRenderer("ui/board") { size = new(600, 300) }, new Label("Ahoy")).Spawn();
         for (var frame = 0; frame < 3; frame++) Frame();
@@ -117,7 +117,7 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
-    public void BrokenPicturesAreReportedOnceEachAndTheRestIsDrawn()
+    public void Broken_pictures_are_reported_once_each_and_the_rest_is_drawn()
     {
         new SceneObject("Broken").With(new SpriteRenderer { photo = new Photo(null!, 1, 1) }, new Label("Ahoy")).Spawn();
         SceneObject.Picture("no/such-picture").Spawn();
@@ -131,7 +131,7 @@ public sealed class CompositorTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void AMapsTerrainCoversItsPageAndHasNoLevelInTheWater(int chapter)
+    public void A_maps_terrain_covers_its_page_and_has_no_level_in_the_water(int chapter)
     {
         const float Scale = 0.1f;
         var layout = MapLayout.Of(chapter);

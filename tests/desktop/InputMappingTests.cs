@@ -18,7 +18,7 @@ public sealed class InputMappingTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void AnInstantClickBeginsInOneFrameAndEndsInTheNext()
+    public void An_instant_click_begins_in_one_frame_and_ends_in_the_next()
     {
         Send(Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 280, 60), Button(SDL_EVENT_MOUSE_BUTTON_UP, 280, 60));
 
@@ -28,7 +28,7 @@ public sealed class InputMappingTests : IDisposable
     }
 
     [Fact]
-    public void TheSurroundAndOtherButtonsTouchNothingButADragMayEndOutside()
+    public void The_surround_and_other_buttons_touch_nothing_but_a_drag_may_end_outside()
     {
         Send(Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 100, 480), Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 500, 480, button: 3));
         Assert.Empty(Frame());
@@ -39,7 +39,7 @@ public sealed class InputMappingTests : IDisposable
     }
 
     [Fact]
-    public void RealFingersTakeTheLowestFreeNumber()
+    public void Real_fingers_take_the_lowest_free_number()
     {
         Send(Finger(SDL_EVENT_FINGER_DOWN, 71), Finger(SDL_EVENT_FINGER_DOWN, 72), Finger(SDL_EVENT_FINGER_UP, 71));
         Assert.Equal([(0, Screen.Size / 2), (1, Screen.Size / 2)], Frame().Select(touch => (touch.FingerId, touch.Position)));
@@ -53,7 +53,7 @@ public sealed class InputMappingTests : IDisposable
     [InlineData(1)]
     [InlineData(-2)]
     [InlineData(-15)]
-    public void TheWheelPinchesAroundThePointerAndTapsNothing(float notches)
+    public void The_wheel_pinches_around_the_pointer_and_taps_nothing(float notches)
     {
         Send(new SDL_Event { wheel = new() { type = SDL_EVENT_MOUSE_WHEEL, y = notches, mouse_x = 500, mouse_y = 480 } });
 
@@ -69,7 +69,7 @@ public sealed class InputMappingTests : IDisposable
     }
 
     [Fact]
-    public void EscapeIsBackOnceHoweverLongItIsHeld()
+    public void Escape_is_back_once_however_long_it_is_held()
     {
         var escape = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_ESCAPE };
         Send(new SDL_Event { key = escape }, new SDL_Event { key = escape with { repeat = true } });

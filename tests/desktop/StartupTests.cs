@@ -17,7 +17,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var expected = new GameOptions
         {
@@ -47,7 +47,7 @@ public class StartupTests
     [InlineData("--server http://example.com", "HTTPS")]
     [InlineData("--server http://localhost.example.com", "HTTPS")]
     [InlineData("--server file:///etc", "HTTPS")]
-    public void ABadOptionGetsOneLineAndExitCodeTwo(string line, string hint)
+    public void A_bad_option_gets_one_line_and_exit_code_two(string line, string hint)
     {
         var (exitCode, errors, options) = Run(line);
 
@@ -56,7 +56,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void ADataFolderServesOneCopyAtATimeAndMustBeWritable()
+    public void A_data_folder_serves_one_copy_at_a_time_and_must_be_writable()
     {
         using var folder = new TemporaryFolder();
         using (new DataFolder(folder.Path))
@@ -73,7 +73,7 @@ public class StartupTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void EveryMonitorGetsSixtyStepsASecondAndAStallIsNotCaughtUp(int hertz)
+    public void Every_monitor_gets_sixty_steps_a_second_and_a_stall_is_not_caught_up(int hertz)
     {
         var pacer = new FramePacer();
 

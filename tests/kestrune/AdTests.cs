@@ -14,7 +14,7 @@ public class AdTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void AVideoPaysOnlyWhenWatchedToTheEndEvenInAPausedGame(AdNetwork network)
+    public void A_video_pays_only_when_watched_to_the_end_even_in_a_paused_game(AdNetwork network)
     {
         StartAds((Videos, [network]));
         Clock.Scale = 0;
@@ -33,7 +33,7 @@ public class AdTests : ServicesTest
     [Theory]
     [InlineData("no", true)]
     [InlineData("yes", false)]
-    public void WithoutALoadOnlyANetworkThatStocksItselfHasAVideo(string isManual, bool isShown)
+    public void Without_a_load_only_a_network_that_stocks_itself_has_a_video(string isManual, bool isShown)
     {
         Sandbox.Server.Set("ironsource_manual_rewarded", isManual);
         StartAds((Videos, [Google, Iron]));
@@ -42,7 +42,7 @@ public class AdTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void APaidImpressionIsReportedOnce(AdNetwork network)
+    public void A_paid_impression_is_reported_once(AdNetwork network)
     {
         StandIn(network).Revenue = 0.0025;
         StartAds((Interstitials, [network]));
@@ -55,7 +55,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void TheWaterfallKeepsSoundEntriesOnceAndClampsTheirTimes()
+    public void The_waterfall_keeps_sound_entries_once_and_clamps_their_times()
     {
         StartAds("""
             {"a": {"f": "2", "1": {"n": "GoogleAds", "p": " abc ", "t": 3}, "2": {"n": "GoogleAds", "p": "abc"},
@@ -75,7 +75,7 @@ public class AdTests : ServicesTest
     [InlineData(Google, Outcome.Silent, 30)]
     [InlineData(Max, Outcome.Fail, 0)]
     [InlineData(Iron, Outcome.Silent, 15)]
-    public void ANetworkThatDoesNotStartIsPassedOver(AdNetwork broken, Outcome startup, int wait)
+    public void A_network_that_does_not_start_is_passed_over(AdNetwork broken, Outcome startup, int wait)
     {
         StandIn(broken).Startup.Outcome = startup;
         StartAds((Videos, [Google, Max, Iron]));
@@ -85,7 +85,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void NetworksAreStartedWithThePlayersChoiceEvenWhenDisabled()
+    public void Networks_are_started_with_the_players_choice_even_when_disabled()
     {
         (KestruneSettings.Instance.TestMode, KestruneSettings.Instance.TestDevices) = (true, [" phone ", " "]);
         World.Prefs.SetString("personalized-ads", "no");
@@ -103,7 +103,7 @@ public class AdTests : ServicesTest
     [InlineData("no", 0.009, "AppLovinMax", Max)]
     [InlineData("yes", 0.009, "AppLovinMax IronSource", Iron)]
     [InlineData("yes", 0.005, "AppLovinMax IronSource", Max)]
-    public void AutoCpiCollectsAdsAndShowsTheDearest(string autoCpi, double ironRevenue, string loaded, AdNetwork shown)
+    public void Auto_cpi_collects_ads_and_shows_the_dearest(string autoCpi, double ironRevenue, string loaded, AdNetwork shown)
     {
         Sandbox.Server.Set("auto_cpi_interstitials", autoCpi);
         (Sandbox.AppLovinMax.Revenue, Sandbox.IronSource.Revenue) = (0.005, ironRevenue);
@@ -117,7 +117,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void ALoadPassMovesOnFromSilentAndEmptyUnitsAndItsAdExpiresInAnHour()
+    public void A_load_pass_moves_on_from_silent_and_empty_units_and_its_ad_expires_in_an_hour()
     {
         (Sandbox.GoogleAds.Loads.Outcome, Sandbox.IronSource.Loads.Outcome) = (Outcome.Silent, Outcome.Fail);
         StartAds((Interstitials, [Google, Iron, Max]));
@@ -132,7 +132,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void InterstitialsKeepTheirDistanceFromTheStartAndFromVideos()
+    public void Interstitials_keep_their_distance_from_the_start_and_from_videos()
     {
         Sandbox.Server.Set("first-interstitial-delay", "20");
         Sandbox.Server.Set("interstitial-interval", "60");
@@ -150,7 +150,7 @@ public class AdTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void ABannerIsRetriedUntilItLoadsAndGoesWhenAdsAreRemoved(AdNetwork network)
+    public void A_banner_is_retried_until_it_loads_and_goes_when_ads_are_removed(AdNetwork network)
     {
         Sandbox.Server.Set("remove-ads-on-purchase", "yes");
         StandIn(network).Loads.Outcome = Outcome.Fail;

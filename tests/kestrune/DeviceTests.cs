@@ -12,7 +12,7 @@ public class DeviceTests : ServicesTest
     private static IDevice Device => DeviceManager.Device;
 
     [Fact]
-    public void AnUpdateKeepsTheInstallIdAndTimeAndMovesTheUpdateTime()
+    public void An_update_keeps_the_install_id_and_time_and_moves_the_update_time()
     {
         Restart();
         var (id, installed) = (Device.Id, Device.FirstInstallTime);
@@ -28,7 +28,7 @@ public class DeviceTests : ServicesTest
     [InlineData(AndroidStores.GooglePlay, Platforms.GooglePlay, "openAppReview", false)]
     [InlineData(AndroidStores.Amazon, Platforms.Amazon, "amzn://apps/android?p=com.quorvel.brazzle", true)]
     [InlineData(AndroidStores.Huawei, Platforms.Huawei, "appmarket://details?id=com.quorvel.brazzle", true)]
-    public void AndroidTalksToThePluginAndOnlyGooglePlayNeedsItsServices(AndroidStores store, Platforms platform, string review, bool sells)
+    public void Android_talks_to_the_plugin_and_only_google_play_needs_its_services(AndroidStores store, Platforms platform, string review, bool sells)
     {
         var phone = new Phone(world, AppPlatform.Android);
         KestruneSettings.Instance.AndroidStore = store;
@@ -47,7 +47,7 @@ public class DeviceTests : ServicesTest
     }
 
     [Fact]
-    public void AnIPhoneIsReadyOnceItHasItsAdvertisingId()
+    public void An_i_phone_is_ready_once_it_has_its_advertising_id()
     {
         var phone = new Phone(world, AppPlatform.IPhone);
         Assert.False(Device.IsReady);
@@ -57,7 +57,7 @@ public class DeviceTests : ServicesTest
     }
 
     [Fact]
-    public void RequiredConsentHoldsTheSessionUntilTheFormIsAnsweredAndCanBeReopened()
+    public void Required_consent_holds_the_session_until_the_form_is_answered_and_can_be_reopened()
     {
         Sandbox.Consent.Status = ConsentStatus.Required;
         _ = Config;
@@ -77,7 +77,7 @@ public class DeviceTests : ServicesTest
     [InlineData(Outcome.Fail, Outcome.Succeed)]
     [InlineData(Outcome.Succeed, Outcome.Fail)]
     [InlineData(Outcome.Succeed, Outcome.Succeed)]
-    public void EveryFailureEndsTheConsentStep(Outcome update, Outcome load)
+    public void Every_failure_ends_the_consent_step(Outcome update, Outcome load)
     {
         var consent = Sandbox.Consent;
         (consent.Status, consent.Updates.Outcome, consent.Loads.Outcome, consent.Shows.Outcome) =

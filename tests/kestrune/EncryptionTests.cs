@@ -11,14 +11,14 @@ public class EncryptionTests : ServicesTest
     [InlineData("507731wqbnvx62plmzrt0hcy#91oeuyta", "r8845016pwzxqnvcLTHea", "Ahoy, señor! ☠", Greeting)]
     [InlineData("short", "iv", "gold", "OSryD63vu/x5PnJcTm/0Pg==")]
     [InlineData("short", "iv", "", "")]
-    public void AgreesWithAnIndependentCipher(string key, string iv, string plain, string cipher)
+    public void Agrees_with_an_independent_cipher(string key, string iv, string plain, string cipher)
     {
         Assert.Equal(cipher, new Encryption(key, iv).Encrypt(plain));
         Assert.Equal(plain, new Encryption(key, iv).Decrypt(cipher));
     }
 
     [Fact]
-    public void SecurePreferencesUseTheSettingsKeyAndReadDamageAsTheDefault()
+    public void Secure_preferences_use_the_settings_key_and_read_damage_as_the_default()
     {
         SecurePlayerPrefs.SetString("text", "Ahoy, señor! ☠");
         SecurePlayerPrefs.SetInt("number", 12);

@@ -24,7 +24,7 @@ public class GarbageTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void GarbageFromEveryEndpointIsAFailureThatChangesNothingStored(string kind)
+    public void Garbage_from_every_endpoint_is_a_failure_that_changes_nothing_stored(string kind)
     {
         LogIn();
         Connect();
@@ -56,7 +56,7 @@ public class GarbageTests : ServicesTest
     [InlineData("""{"settings": 5, "promotion": "x", "w": 7, "id": "x", "time": [], "version": {}}""")]
     [InlineData("""{"settings": [1], "promotion": [3], "w": [4, {"f": 3, "a": {"n": [], "p": {}}}], "id": 1e99}""")]
     [InlineData("""{"settings": {"waterfall": "not JSON", "promotion": "{"}}""")]
-    public void AWronglyTypedConfigurationLoadsAsAnEmptyOne(string answer)
+    public void A_wrongly_typed_configuration_loads_as_an_empty_one(string answer)
     {
         Answer("authenticate", answer);
         world.RunUntil(() => AdManager.Instance.IsReady && CrossPromotion.Instance.IsLoaded);

@@ -10,7 +10,7 @@ namespace Brazzle.Tests;
 public class LoopbackTests : ServicesTest
 {
     [Fact]
-    public void AServerOnASocketGetsAFormPostAndIsUnderstood()
+    public void A_server_on_a_socket_gets_a_form_post_and_is_understood()
     {
         using var server = new LoopbackServer();
         server.Serve("", """{"result": "ok", "id": 42, "settings": {"word": "señor"}}""");
@@ -32,7 +32,7 @@ public class LoopbackTests : ServicesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADeadOrSilentHostDelaysTheStartByThreeSecondsAtMost(bool isDead)
+    public void A_dead_or_silent_host_delays_the_start_by_three_seconds_at_most(bool isDead)
     {
         using var server = new LoopbackServer();
         server.Hold("");
@@ -45,7 +45,7 @@ public class LoopbackTests : ServicesTest
     }
 
     [Fact]
-    public void OverHttpsNothingIsSentToAnUntrustedServerEvenInTestMode()
+    public void Over_https_nothing_is_sent_to_an_untrusted_server_even_in_test_mode()
     {
         using var certificate = SelfSigned();
         using var server = new LoopbackServer(certificate);

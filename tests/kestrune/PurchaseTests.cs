@@ -15,7 +15,7 @@ public class PurchaseTests : ServicesTest
     [InlineData("Sandbox Succeed", 400, 400)]
     [InlineData("Sandbox Cancel", 0, 0)]
     [InlineData("Sandbox Defer", 0, 400)]
-    public void APackIsPaidOutOnceWhenItIsPaidFor(string button, int coinsAtOnce, int coinsInTheEnd)
+    public void A_pack_is_paid_out_once_when_it_is_paid_for(string button, int coinsAtOnce, int coinsInTheEnd)
     {
         Restart();
         Connect();
@@ -33,7 +33,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void APurchaseIsReportedWithoutLoggingItsReceiptAndCanRemoveAds()
+    public void A_purchase_is_reported_without_logging_its_receipt_and_can_remove_ads()
     {
         Sandbox.Server.Set("remove-ads-on-purchase", "yes");
         OpenStore();
@@ -52,7 +52,7 @@ public class PurchaseTests : ServicesTest
     [InlineData(CrashPoint.BeforeCrediting)]
     [InlineData(CrashPoint.AfterCrediting)]
     [InlineData(CrashPoint.BeforeConfirming)]
-    public void ACrashAtAnyPointOfADeliveryPaysExactlyOnce(CrashPoint point)
+    public void A_crash_at_any_point_of_a_delivery_pays_exactly_once(CrashPoint point)
     {
         Restart();
         OpenStore();
@@ -79,7 +79,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void AnOrderStaysOpenWhenItsCoinsCannotBeWrittenAndALaterSaveDoesNotDoubleThem()
+    public void An_order_stays_open_when_its_coins_cannot_be_written_and_a_later_save_does_not_double_them()
     {
         Restart();
         OpenStore();
@@ -97,7 +97,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void AnotherProductsDeliveryDoesNotEndTheWaitingPurchase()
+    public void Another_products_delivery_does_not_end_the_waiting_purchase()
     {
         OpenStore();
         Assert.Equal(PurchaseStatus.Deferred, Buy(SmallPack, Outcome.Defer));
@@ -114,7 +114,7 @@ public class PurchaseTests : ServicesTest
     [InlineData(1500, 1500)]
     [InlineData(2600, 2000)]
     [InlineData(-5, 0)]
-    public void APiggyBankPaidForBetweenRunsIsEmptiedIntoTheWallet(int saved, int paidOut)
+    public void A_piggy_bank_paid_for_between_runs_is_emptied_into_the_wallet(int saved, int paidOut)
     {
         Restart();
         World.Prefs.SetInt("piggy-coins", saved);
@@ -127,7 +127,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void APurchaseFailsWhenItCannotBeginAndWaitsForASlowStore()
+    public void A_purchase_fails_when_it_cannot_begin_and_waits_for_a_slow_store()
     {
         Sandbox.Store.Startup.Delay = 5;
         _ = Wallet;
@@ -144,7 +144,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void AStoreThatFailedToStartSellsNothing()
+    public void A_store_that_failed_to_start_sells_nothing()
     {
         Sandbox.Store.Startup.Outcome = Outcome.Fail;
         _ = Wallet;
@@ -153,7 +153,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void TheWalletAndTheCatalogueAgreeOnEveryPack()
+    public void The_wallet_and_the_catalogue_agree_on_every_pack()
     {
         OpenStore();
         var packs = ProductCatalogue.Load().Where(item => item.Id != ShopManager.PiggyBankProduct).ToList();
@@ -164,7 +164,7 @@ public class PurchaseTests : ServicesTest
     }
 
     [Fact]
-    public void ADebtShowsAsNothingUntilItIsPaidOffAndOnlyAPacksNameIsAGift()
+    public void A_debt_shows_as_nothing_until_it_is_paid_off_and_only_a_packs_name_is_a_gift()
     {
         Wallet.DeductCoins(30);
         Wallet.RedeemGift("300coins");

@@ -8,7 +8,7 @@ namespace Brazzle.Tests;
 public class RemoteConfigTests : ServicesTest
 {
     [Fact]
-    public void AnOrdinaryStartSitsOutNoTimeOut()
+    public void An_ordinary_start_sits_out_no_time_out()
     {
         Assert.Equal(0, Config.ServerTime);
         world.RunUntil(() => Config.IsLoaded && Player.IsReady && Player.AppLink.Length > 0, seconds: 0.25f);
@@ -19,7 +19,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void ServerTimeGoesOnWhileMinimisedButIgnoresTheCalendar()
+    public void Server_time_goes_on_while_minimised_but_ignores_the_calendar()
     {
         Connect();
         int before = Config.ServerTime;
@@ -30,7 +30,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void AuthenticationSendsTheDevicesFactsInOrderAndCountsAttempts()
+    public void Authentication_sends_the_devices_facts_in_order_and_counts_attempts()
     {
         var settings = KestruneSettings.Instance;
         (settings.AndroidStore, settings.AmazonAppId, settings.AmazonApiKey) = (AndroidStores.Amazon, 7, "a key & more");
@@ -50,7 +50,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void LookUpsAreLenientAboutDashesCaseAndTypes()
+    public void Look_ups_are_lenient_about_dashes_case_and_types()
     {
         Answer("authenticate", """{"settings": {"a-b": 12, "loud": "YES", "true": true, "blank": "", "half": 1.5}, "version": "2"}""");
         Connect();
@@ -62,7 +62,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void AFailedRequestFallsBackOnTheLastGoodAnswerButNotOnItsSession()
+    public void A_failed_request_falls_back_on_the_last_good_answer_but_not_on_its_session()
     {
         Restart();
         Sandbox.Server.Set("remove-ads", "yes");
@@ -76,7 +76,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void OfflineItIsReadyInThreeSecondsAndLoadsWhenTheConnectionReturns()
+    public void Offline_it_is_ready_in_three_seconds_and_loads_when_the_connection_returns()
     {
         App.Current.IsInternetReachable = false;
         EventManager.Instance.LogEvent(EventManager.Events.LevelUp, "level", 12);
@@ -90,7 +90,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void TheSessionDoesNotDependOnThePlatformsServices()
+    public void The_session_does_not_depend_on_the_platforms_services()
     {
         Sandbox.GameServices.Startup.Outcome = Outcome.Fail;
         world.RunUntil(() => Config.IsLoaded, seconds: 0.5f);
@@ -98,7 +98,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void WithEverythingSilentItIsStillReadyInThirteenSeconds()
+    public void With_everything_silent_it_is_still_ready_in_thirteen_seconds()
     {
         Sandbox.Consent.Updates.Outcome = Sandbox.Server.Answers.Outcome = Outcome.Silent;
         world.RunUntil(() => Config.IsReady);
@@ -111,7 +111,7 @@ public class RemoteConfigTests : ServicesTest
     [InlineData(Outcome.Succeed, 60)]
     [InlineData(Outcome.Fail, 30)]
     [InlineData(Outcome.Silent, 30)]
-    public void FirebaseOverridesTheServerButCannotHoldUpTheLoad(Outcome startup, int interval)
+    public void Firebase_overrides_the_server_but_cannot_hold_up_the_load(Outcome startup, int interval)
     {
         Answer("authenticate", """
             {"id": 5, "settings": {"enable_firebase_sdk": "yes", "firebase_remote_config": "yes", "interstitial-interval": 30}}
@@ -125,7 +125,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void EventsReachFirebaseExceptGooglesOwnImpressionsAndWorthlessOnes()
+    public void Events_reach_firebase_except_googles_own_impressions_and_worthless_ones()
     {
         Sandbox.Server.Set("enable_firebase_sdk", "yes");
         Sandbox.Server.Set("firebase_paid_event", "ad_impression");
@@ -148,7 +148,7 @@ public class RemoteConfigTests : ServicesTest
     [Theory]
     [InlineData(Outcome.Succeed)]
     [InlineData(Outcome.Fail)]
-    public void DeletingTheAccountForgetsThePlayersChoicesWhateverTheServerSays(Outcome outcome)
+    public void Deleting_the_account_forgets_the_players_choices_whatever_the_server_says(Outcome outcome)
     {
         Connect();
         Config.OnPersonalizedAdsChange(false);
@@ -161,7 +161,7 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
-    public void PromotedGamesNeedALinkAndAnIconButNotAGoodPicture()
+    public void Promoted_games_need_a_link_and_an_icon_but_not_a_good_picture()
     {
         const string Pictures = "https://pictures.sandbox.invalid";
         string local = new Uri(Content.PathOf("sandbox/pictures/beach.png")).AbsoluteUri;
@@ -186,7 +186,7 @@ public class RemoteConfigTests : ServicesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyTestModeAttachesTheCertificateHook(bool testMode)
+    public void Only_test_mode_attaches_the_certificate_hook(bool testMode)
     {
         KestruneSettings.Instance.TestMode = testMode;
         world.RunUntil(() => CrossPromotion.Instance.IsLoaded);

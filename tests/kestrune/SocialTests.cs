@@ -10,7 +10,7 @@ public class SocialTests : ServicesTest
     private const string Account = "network=Facebook&user_id=sandbox-player";
 
     [Fact]
-    public void ThePlayerLogsInThroughTheDialogAndFindsLoginSaveAndScoreAgainNextRun()
+    public void The_player_logs_in_through_the_dialog_and_finds_login_save_and_score_again_next_run()
     {
         Restart();
         world.RunUntil(() => Player.IsReady);
@@ -32,7 +32,7 @@ public class SocialTests : ServicesTest
     }
 
     [Fact]
-    public void EachRequestCarriesItsFieldsInOrder()
+    public void Each_request_carries_its_fields_in_order()
     {
         LogIn();
         Await<bool>(done => CloudSave.Save(Player, "text", done.Invoke));
@@ -57,7 +57,7 @@ public class SocialTests : ServicesTest
     [InlineData(Outcome.Fail, Outcome.Succeed, Outcome.Succeed, false, false, "")]
     [InlineData(Outcome.Succeed, Outcome.Succeed, Outcome.Fail, false, true, "Deckhand")]
     [InlineData(Outcome.Succeed, Outcome.Fail, Outcome.Succeed, true, true, "")]
-    public void ALoginGoesAsFarAsItCan(Outcome login, Outcome profile, Outcome picture, bool reported, bool isLoggedIn, string name)
+    public void A_login_goes_as_far_as_it_can(Outcome login, Outcome profile, Outcome picture, bool reported, bool isLoggedIn, string name)
     {
         (Sandbox.Login.Logins.Outcome, Sandbox.Login.Profiles.Outcome, Sandbox.Login.Pictures.Outcome) = (login, profile, picture);
         world.RunUntil(() => Player.IsReady);
@@ -67,7 +67,7 @@ public class SocialTests : ServicesTest
     }
 
     [Fact]
-    public void AFailedUnlinkStillLogsOutAndThenNothingIsSent()
+    public void A_failed_unlink_still_logs_out_and_then_nothing_is_sent()
     {
         LogIn();
         Answer("unlink_social_account", """{"result": "OK"}""");
@@ -86,7 +86,7 @@ public class SocialTests : ServicesTest
     [InlineData("""{"result": "none"}""", HttpStatusCode.OK, false, true)]
     [InlineData("""{"result": "ok", "data": {"level": 3}}""", HttpStatusCode.OK, false, false)]
     [InlineData("""{"result": "ok", "data": "x"}""", HttpStatusCode.InternalServerError, false, false)]
-    public void ALoadTellsNothingStoredFromCouldNotAsk(string body, HttpStatusCode status, bool success, bool answered)
+    public void A_load_tells_nothing_stored_from_could_not_ask(string body, HttpStatusCode status, bool success, bool answered)
     {
         LogIn();
         Answer("load", body, status);
@@ -94,7 +94,7 @@ public class SocialTests : ServicesTest
     }
 
     [Fact]
-    public void LeaderboardRowsWithoutAllFieldsAreLeftOutAndUselessPicturesDropped()
+    public void Leaderboard_rows_without_all_fields_are_left_out_and_useless_pictures_dropped()
     {
         Answer("scores", """
             {"result": "ok", "next": "4", "my_id": "", "scores": {
@@ -117,7 +117,7 @@ public class SocialTests : ServicesTest
     [InlineData(Leaderboards.TimeSpan.Today, true, 0, 50, "10, rank 0, pages -1 -1")]
     [InlineData(Leaderboards.TimeSpan.Year, false, 1, 2, "30 20, rank 1, pages 0 3")]
     [InlineData(Leaderboards.TimeSpan.Year, false, -1, 2, "20 10, rank 2, pages 0 -1")]
-    public void TheSandboxServesThePageAndTimeSpanAskedFor(Leaderboards.TimeSpan span, bool unique, int start, int count, string page)
+    public void The_sandbox_serves_the_page_and_time_span_asked_for(Leaderboards.TimeSpan span, bool unique, int start, int count, string page)
     {
         LogIn();
         var today = App.Current.Now;
@@ -132,7 +132,7 @@ public class SocialTests : ServicesTest
     }
 
     [Fact]
-    public void TheActiveProviderIsFacebookAndAskingForItSignsInThePlatformsAccount()
+    public void The_active_provider_is_facebook_and_asking_for_it_signs_in_the_platforms_account()
     {
         Assert.Equal(Providers.Facebook, Authentication.Active.Network);
         world.RunFor(0.5f);

@@ -9,7 +9,7 @@ namespace Brazzle.Tests;
 public class TestSceneTests : PanelTest
 {
     [Fact]
-    public void TheScenesLeadRoundAndReportWhatTheyFind()
+    public void The_scenes_lead_round_and_report_what_they_find()
     {
         Enter("TestAnalytics");
         Assert.Matches(@"^Timer: 12:00:0\d 01/01/2030 $", World.FindObject("Timer")!.Get<Label>().text);
@@ -26,7 +26,7 @@ public class TestSceneTests : PanelTest
     }
 
     [Fact]
-    public void TheSocialSceneSubmitsOnlyForSomeoneLoggedIn()
+    public void The_social_scene_submits_only_for_someone_logged_in()
     {
         Enter("TestSocial");
         Tap("GameServices Login", "Save", "Leaderboard", "Close");
@@ -43,7 +43,7 @@ public class TestSceneTests : PanelTest
     }
 
     [Fact]
-    public void TheAdSceneListsLoadsAndShowsTheUnits()
+    public void The_ad_scene_lists_loads_and_shows_the_units()
     {
         Enter("TestAdManager");
         Assert.Equal(4, World.FindAll<AdUnitUI>().Count());

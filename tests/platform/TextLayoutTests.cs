@@ -12,7 +12,7 @@ public class TextLayoutTests
         "|", layout.Glyphs.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character))));
 
     [Fact]
-    public void TheLetteringHasAsciiAndEveryCharacterOfEveryLanguage()
+    public void The_lettering_has_ascii_and_every_character_of_every_language()
     {
         var texts = Directory.EnumerateFiles(Content.PathOf("texts"), "*.resx", SearchOption.AllDirectories)
             .SelectMany(path => XElement.Load(path).Elements("data").Select(entry => entry.Element("value")!.Value))
@@ -32,13 +32,13 @@ public class TextLayoutTests
     [InlineData("one\ntwo", 0, "one|two")]
     [InlineData("one two-three", 500, "one two-|three")]
     [InlineData("one two !", 430, "one|two !")]
-    public void LinesBreakBetweenWords(string text, float width, string expected) => Assert.Equal(expected, Lines(Lay(text, width)));
+    public void Lines_break_between_words(string text, float width, string expected) => Assert.Equal(expected, Lines(Lay(text, width)));
 
     [Theory]
     [InlineData("Donaudampfschifffahrt", 400, 0)]
     [InlineData("Match three jewels to make them burst, matey", 600, 200)]
     [InlineData("9", 0, 40)]
-    public void TextShrinksUntilAllOfItFits(string text, float width, float height)
+    public void Text_shrinks_until_all_of_it_fits(string text, float width, float height)
     {
         var layout = Lay(text, width, height);
 
@@ -54,7 +54,7 @@ public class TextLayoutTests
     [InlineData(TextAlign.Center, 1000, 0, 0.5f)]
     [InlineData(TextAlign.Left, 0, 0, 0)]
     [InlineData(TextAlign.Right, 0, 0, 1)]
-    public void AlignmentHoldsAnEdgeInPlace(TextAlign align, float width, float x, float share)
+    public void Alignment_holds_an_edge_in_place(TextAlign align, float width, float x, float share)
     {
         var layout = Lay("Ahoy", width, align: align);
 
@@ -62,7 +62,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void SizeTagsNestAndAStrayEndIsHarmless()
+    public void Size_tags_nest_and_a_stray_end_is_harmless()
     {
         var layout = Lay("</size>a<size=18>b<size=50%>c</size>d</size>e");
 
@@ -71,7 +71,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void APlainNameKeepsItsTagsAndIsCutOnOneLine()
+    public void A_plain_name_keeps_its_tags_and_is_cut_on_one_line()
     {
         var layout = Lay("<size=900>Long\nJohn Silver the Third", 700, plain: true);
 
@@ -81,5 +81,5 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void OpenPairsAreKerned() => Assert.True(Lay("To").Bounds.Width < Lay("T").Bounds.Width + Lay("o").Bounds.Width);
+    public void Open_pairs_are_kerned() => Assert.True(Lay("To").Bounds.Width < Lay("T").Bounds.Width + Lay("o").Bounds.Width);
 }

@@ -61,7 +61,5 @@ public sealed class Voyager : OnlinePlayer
         return World.Find<LevelEndWindow>()!;
     }
 
-    private static SceneObject? Button(string name) =>
-        Collider.All.Select(collider => collider.owner).Concat(UiArea.All.Select(area => area.owner)).FirstOrDefault(button =>
-            button.name == name && Screen.Bounds.Contains(button.screenPosition) && !Dimmer.Covers(button));
+    private static SceneObject? Button(string name) => Finger.Buttons().FirstOrDefault(button => button.name == name);
 }

@@ -76,7 +76,7 @@ public sealed class Sailor(int seed)
 
     private Gesture? OnBoard(GameManager board)
     {
-        if (board.shouldSlideIn || !board.IsLanded || !board.Pools.ActivePieces.All(piece => piece.IsLanded)) return null;
+        if (!BoardChecks.IsStill(board)) return null;
         if (board.GameMode == GameManager.GameModes.Hint && board.HintHandObj.isActive)
         {
             var (from, to) = HintHand.Current.Shown;

@@ -6,6 +6,10 @@ namespace Brazzle.Tools;
 /// <summary>What must be true of a board that is waiting for the player.</summary>
 public static class BoardChecks
 {
+    /// <summary>The board has slid in, and no piece is even bouncing.</summary>
+    public static bool IsStill(GameManager board) =>
+        !board.shouldSlideIn && board.IsLanded && board.Pools.ActivePieces.All(piece => piece.IsLanded);
+
     public static IEnumerable<string> Problems(GameManager board)
     {
         if (Jewel.JewelLockIds.Count > 0) yield return "A power-up lock was left behind.";

@@ -32,7 +32,7 @@ public class BoardSession : IDisposable
     public int Frames { get; private set; }
 
     /// <summary>A finger could move any piece: the board has slid in and come to rest, and nothing is even bouncing.</summary>
-    public bool IsReady => !Board.shouldSlideIn && Board.IsAtRest && Board.Pools.ActivePieces.All(piece => piece.IsLanded);
+    public bool IsReady => Board.IsAtRest && BoardChecks.IsStill(Board);
 
     public void Step()
     {

@@ -71,10 +71,11 @@ public sealed partial class GameManager
     }
 
     // A rope belongs to the lower or the left of the two cells that it parts.
-    private Rope? RopeBetween(Cell a, Cell b) =>
-        a.Column == b.Column ? ropes.GetValueOrDefault((a.Column, Math.Min(a.Row, b.Row), true))
-        : a.Row == b.Row ? ropes.GetValueOrDefault((Math.Min(a.Column, b.Column), a.Row, false))
-        : null;
+    private Rope? RopeBetween(Cell a, Cell b)
+    {
+        if (a.Column == b.Column) return ropes.GetValueOrDefault((a.Column, Math.Min(a.Row, b.Row), Horizontal: true));
+        return a.Row == b.Row ? ropes.GetValueOrDefault((Math.Min(a.Column, b.Column), a.Row, Horizontal: false)) : null;
+    }
 
     private void OnBoosterTap(Cell cell)
     {

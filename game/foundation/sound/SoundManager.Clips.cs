@@ -2,6 +2,9 @@ namespace Brazzle.Game;
 
 public sealed partial class SoundManager
 {
+    /// <summary>Places in <see cref="CreateFireSound"/>.</summary>
+    public const int SlowFire = 0, FastFire = 1;
+
     public AudioClip IncorrectMoveSound { get; } = new AudioClip("incorrect-move");
     public AudioClip BananaCollectSound { get; } = new AudioClip("banana-collect");
     public AudioClip BombExplosionSound { get; } = new AudioClip("bomb-explosion");

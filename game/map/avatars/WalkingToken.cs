@@ -23,8 +23,12 @@ public abstract class WalkingToken(float pictureSize) : Component
     public virtual void SetPicture(Photo photo) => Fit(null, photo, new Vector2(photo.Width, photo.Height));
 
     /// <summary>The picture gets this order and its rim the next; whatever else is put on the token goes over both.</summary>
-    public void SetLayerOrder(int order) =>
-        (PictureRenderer.owner.sortingOrder, Rim.sortingOrder, owner.sortingOrder) = (order, order + 1, order + 2);
+    public void SetLayerOrder(int order)
+    {
+        PictureRenderer.owner.sortingOrder = order;
+        Rim.sortingOrder = order + 1;
+        owner.sortingOrder = order + 2;
+    }
 
     /// <summary>Covers a share of the way: the frame's time plus <paramref name="haste"/>. Returns the way that is left.</summary>
     protected float Walk(float haste)

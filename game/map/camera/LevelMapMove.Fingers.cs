@@ -35,7 +35,9 @@ public sealed partial class LevelMapMove
                 if (first.Phase == TouchPhase.Moved && second.Phase == TouchPhase.Moved && !_cancelZoom) Pinch(first, second);
                 break;
             default:
-                (_cancelDrag, _cancelZoom, _allowGlide) = (true, true, false);
+                _cancelDrag = true;
+                _cancelZoom = true;
+                _allowGlide = false;
                 break;
         }
     }
@@ -46,7 +48,10 @@ public sealed partial class LevelMapMove
         switch (finger.Phase)
         {
             case TouchPhase.Began:
-                (_allowDrag, _isDragging, _allowGlide, _startDragPosition) = (true, false, false, point);
+                _allowDrag = true;
+                _isDragging = false;
+                _allowGlide = false;
+                _startDragPosition = point;
                 break;
             case TouchPhase.Moved:
                 _cancelZoom = true;

@@ -50,10 +50,13 @@ public sealed partial class MapLandmarks(MapLayout layout)
 
     private static SceneObject Build(string name, MapLayout.Piece piece)
     {
-        var built = name == nameof(GateDustEffects) ? MapEffects.GateDust().At(piece.At.Point).InLayer(Layers.Default)
-            : piece.Character is not null ? Props.Stand(CharacterTemplates.OnMap(piece.Character), piece.At)
-            : piece.Picture is null ? new SceneObject().At(piece.At.Point)
-            : Props.Place(piece.Picture, piece.At);
+        var built = piece switch
+        {
+            _ when name == nameof(GateDustEffects) => MapEffects.GateDust().At(piece.At.Point).InLayer(Layers.Default),
+            { Character: { } character } => Props.Stand(CharacterTemplates.OnMap(character), piece.At),
+            { Picture: { } picture } => Props.Place(picture, piece.At),
+            _ => new SceneObject().At(piece.At.Point),
+        };
         return piece.Hidden ? built.Named(name).Inactive() : built.Named(name);
     }
 

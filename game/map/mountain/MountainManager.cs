@@ -124,7 +124,9 @@ public sealed partial class MountainManager : Component, IMapGate
     private IEnumerable<Wait> LoadLevel(int step)
     {
         if (_isLevelLoading) yield break;
-        (_allowClick, _isLevelLoading, _lastClickedLevel) = (false, true, step);
+        _allowClick = false;
+        _isLevelLoading = true;
+        _lastClickedLevel = step;
         uICanvas.isActive = false;
         yield return Wait.For(MapCustoms.Embark(LevelFactory.GameModes.Plunder, step));
     }

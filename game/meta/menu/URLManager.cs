@@ -1,5 +1,3 @@
-using Quorvel.Kestrune.Setting;
-
 namespace Brazzle.Game;
 
 /// <summary>The game's addresses in the stores and on the web.</summary>

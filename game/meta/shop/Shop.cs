@@ -5,8 +5,6 @@ namespace Brazzle.Game;
 /// <summary>The coin shop: a hanging board of six packs, which closes itself after a purchase.</summary>
 public sealed partial class Shop : SpriteWindow
 {
-    private const int StorePolls = 100;
-
     private static readonly Dictionary<string, int> PackByButton = new[] { 100, 200, 400, 1000, 2000, 5000, 10000 }.ToDictionary(ButtonOf);
 
     private LoadingBoard? pleaseWait;
@@ -22,32 +20,9 @@ public sealed partial class Shop : SpriteWindow
 
     private DroppingWindow window => field ??= owner.Get<DroppingWindow>();
 
-    private float MessageScale => owner.localScale.X - 0.1f;
-
     public static string ButtonOf(int coins) => $"Buy{coins}Coins";
 
     public void OpenShop() => window.DropBoard();
-
-    public void BuyCoins(int coins)
-    {
-        pleaseWait.Live?.owner.Destroy();
-        pleaseWait = LoadingBoard.Show(LoadingBoard.PleaseWait, MessageScale);
-        ShopManager.current.PurchaseCoins(coins);
-    }
-
-    /// <summary>The wallet has credited a pack, which may also be one bought long before this window opened.</summary>
-    public void OnCoinSucceed(int coins)
-    {
-        pleaseWait.Live?.FadeOut();
-        coinCounter.AddCoins(coins + PayOfferBonus(coins));
-        captain.RandomLaugh();
-        Close(0.5f);
-    }
-
-    public void OnPurchaseFailed()
-    {
-        if (!isClosing) StartTask(ShowFailure());
-    }
 
     protected override void OnCreated() => Instance<Shop>.Set(this);
 
@@ -69,56 +44,12 @@ public sealed partial class Shop : SpriteWindow
         else Close(0);
     }
 
-    private static int PayOfferBonus(int coins)
-    {
-        var code = Offers.CodeOf(coins);
-        if (Offers.RunningCode != code) return 0;
-        var bonus = Offers.GetOfferCoins(code);
-        Offers.SetOfferBuyTime(code);
-        if (bonus > 0) ShopManager.current.AddCoins(bonus);
-        return bonus;
-    }
-
     private void OpenForBusiness()
     {
         foreach (var tile in ShopItems) tile.ShowPrice();
         pleaseWait.Live?.FadeOut();
         allowClick = true;
         window.DropBoard();
-    }
-
-    private IEnumerable<Wait> WaitForStore()
-    {
-        var store = PurchaseManager.Instance;
-        allowClick = false;
-        pleaseWait = LoadingBoard.Show(LoadingBoard.PleaseWait, 0.6f);
-        for (var poll = 0; poll < StorePolls && !store.IsReady && store.storeStatus != PurchaseManager.StoreStatus.Failed; poll++)
-        {
-            yield return Wait.Seconds(0.1f);
-        }
-
-        yield return Wait.Seconds(0.5f);
-        if (store.IsReady)
-        {
-            OpenForBusiness();
-            yield break;
-        }
-
-        yield return Wait.For(ShowFailure());
-        Close(0);
-    }
-
-    private IEnumerable<Wait> ShowFailure()
-    {
-        if (pleaseWait.Live is { } waiting)
-        {
-            waiting.FadeOut();
-            yield return Wait.UntilDestroyed(waiting);
-        }
-
-        pleaseWait = LoadingBoard.Show(LoadingBoard.PaymentFailed, MessageScale);
-        yield return Wait.UntilDestroyed(pleaseWait);
-        allowClick = true;
     }
 
     private void Close(float delay)

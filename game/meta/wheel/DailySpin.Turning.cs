@@ -36,7 +36,9 @@ public sealed partial class DailySpin
 
     private IEnumerable<Wait> Spin()
     {
-        (stoppingSpin, isSpinning, Speed) = (false, true, SpinSpeed);
+        stoppingSpin = false;
+        isSpinning = true;
+        Speed = SpinSpeed;
         Sound.PlayClickSound();
         Flipper.TurnTo(FlipperStartAngle);
         yield return Wait.For(SpinBoardPivot.Rise(startSpeed: -2));

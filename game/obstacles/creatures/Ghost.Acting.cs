@@ -53,7 +53,7 @@ public abstract partial class Ghost
     protected void Replace(MarkedPiece mark, string item)
     {
         marks.Remove(mark);
-        if (mark.ReplaceWith(item)) SoundManager.Current.PlayCreateFireSound(0);
+        if (mark.ReplaceWith(item)) SoundManager.Current.PlayCreateFireSound(SoundManager.SlowFire);
         Board.CheckNoMoreMoves();
     }
 

@@ -24,7 +24,10 @@ public sealed class MarkedPiece
 
     public MarkedPiece(Jewel piece, PieceHold hold)
     {
-        (Piece, life, Cell, this.hold) = (piece, piece.Life, piece.Cell, hold);
+        Piece = piece;
+        life = piece.Life;
+        Cell = piece.Cell;
+        this.hold = hold;
         if (hold != PieceHold.None) piece.AllowMove = false;
         if (hold == PieceHold.Doomed) piece.IsDestroyed = true;
     }

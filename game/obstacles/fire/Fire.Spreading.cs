@@ -5,7 +5,6 @@ public sealed partial class Fire : IFinishing
 {
     private const int BlazePasses = 3;
     private const float BlazeStepSeconds = 0.1f;
-    private const int SlowSound = 0, FastSound = 1;
 
     private FrameTask? blazeRun;
 
@@ -25,7 +24,7 @@ public sealed partial class Fire : IFinishing
         var targets = Spreading.Targets(source, canReach);
         if (targets.Length == 0) return;
 
-        SoundManager.Current.PlayCreateFireSound(isInferno ? FastSound : SlowSound);
+        SoundManager.Current.PlayCreateFireSound(isInferno ? SoundManager.FastFire : SoundManager.SlowFire);
         foreach (var target in isInferno ? targets : [Rng.Rules.Pick(targets)])
         {
             Ignite(target, isInferno ? FlameKind.Inferno : FlameKind.Fire, source);
@@ -74,7 +73,7 @@ public sealed partial class Fire : IFinishing
                 Ignite(next, FlameKind.Blaze, head);
                 head = next;
                 yield return Wait.Seconds(BlazeStepSeconds);
-                if (pass == 0) SoundManager.Current.PlayCreateFireSound(FastSound);
+                if (pass == 0) SoundManager.Current.PlayCreateFireSound(SoundManager.FastFire);
             }
 
             yield return Wait.Seconds(BlazeStepSeconds);

@@ -20,7 +20,7 @@ public sealed class FireGuardian() : Guardian(moveSpeed: 10, new AudioClip("fire
         var flame = Fireball.Plain.Launch(owner.position + _flamePositions[index], (target - Home).XY, FlameStartScale);
         flame?.TweenScale(FlameEndScale, FlightSeconds).Eased(Ease.InCubic);
         flame?.TweenPosition(target, FlightSeconds).Eased(Ease.InCubic).Then(flame.Destroy);
-        SoundManager.Current.PlayCreateFireSound(1);
+        SoundManager.Current.PlayCreateFireSound(SoundManager.FastFire);
         yield return Wait.Seconds(FlightSeconds);
         Replace(mark, Fireball.Plain.Item);
     }

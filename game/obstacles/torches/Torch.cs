@@ -18,7 +18,7 @@ public sealed class Torch : Obstacle
     {
         SetLit(true);
         Fire.Moves.CatchUp();
-        SoundManager.Current.PlayCreateFireSound(0);
+        SoundManager.Current.PlayCreateFireSound(SoundManager.SlowFire);
     }
 
     public void TurnOff()

@@ -6,7 +6,7 @@ namespace Brazzle.Tests;
 public sealed class BackdropTests
 {
     [Fact]
-    public void EveryLevelHasABackdropThatFillsTheScreenAndIdlesWithoutAllocating()
+    public void Every_level_has_a_backdrop_that_fills_the_screen_and_idles_without_allocating()
     {
         const float SettlingSeconds = 12;
         foreach (var name in Enumerable.Range(1, LevelFactory.TotalLevels).Select(BoardScenery.BackgroundOf).Distinct())

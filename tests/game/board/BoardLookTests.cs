@@ -3,7 +3,7 @@ namespace Brazzle.Tests;
 public sealed class BoardLookTests
 {
     [Fact]
-    public void AMatchLeavesNoEmptyFrameAndItsRefillIsNeverDrawnAboveTheBoard()
+    public void A_match_leaves_no_empty_frame_and_its_refill_is_never_drawn_above_the_board()
     {
         using var board = new BoardFixture("b b . b . . .\n. . . . . . .\n. . . . . . .", isSeen: true);
         var list = new DrawList();

@@ -11,7 +11,7 @@ public sealed class BoosterTests
     [InlineData(Boosters.Bomb, 1, 1, 1.2f)]
     [InlineData(Boosters.Arrow, 6, 0, 2.4f)]
     [InlineData(Boosters.Cannon, 0, 6, 1.8f)]
-    public void ABoosterClearsItsCellsInItsTimeAndCostsNoMove(Boosters booster, int across, int up, float firstHit)
+    public void A_booster_clears_its_cells_in_its_time_and_costs_no_move(Boosters booster, int across, int up, float firstHit)
     {
         using var board = BoardFixture.Quiet();
         Stock.SetBoosterCount((int)booster, 2);
@@ -30,7 +30,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void ABoosterAimedAtNothingIsKept()
+    public void A_booster_aimed_at_nothing_is_kept()
     {
         using var board = new BoardFixture("b b . b 0");
         Stock.SetBoosterCount((int)Boosters.Bomb, 1);
@@ -39,7 +39,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void ChosenPotionsAreThrownAtTheStartAndOneOutOfStockWaitsForALaterMove()
+    public void Chosen_potions_are_thrown_at_the_start_and_one_out_of_stock_waits_for_a_later_move()
     {
         using var board = BoardFixture.Quiet(prepare: world => world.Scenes.Loaded += _ =>
         {
@@ -57,7 +57,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void AVideoWatchedBeforeTheLevelGivesOneOrbAndTakesNoPotion()
+    public void A_video_watched_before_the_level_gives_one_orb_and_takes_no_potion()
     {
         using var board = BoardFixture.Quiet(prepare: world => world.Scenes.Loaded += _ =>
         {
@@ -72,7 +72,7 @@ public sealed class BoosterTests
     [Theory]
     [InlineData("b b . b 0 0\n0 0 0 0 0 r", 1, 0)]
     [InlineData("2 2 0 0 0 0\n0 0 0 0 0 r", 0, 1)]
-    public void APotionWhoseTargetHasGoneTakesAnotherPieceOrIsNotCharged(string grid, int golds, int stockLeft)
+    public void A_potion_whose_target_has_gone_takes_another_piece_or_is_not_charged(string grid, int golds, int stockLeft)
     {
         using var board = new BoardFixture(grid);
         Stock.SetBoosterCount((int)Boosters.GoldPotion, 1);

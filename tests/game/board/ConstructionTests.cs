@@ -1,5 +1,3 @@
-using Brazzle.Game;
-
 namespace Brazzle.Tests;
 
 public sealed class ConstructionTests
@@ -28,7 +26,7 @@ public sealed class ConstructionTests
     [InlineData(101, true, 101, "plain")]
     [InlineData(101, false, 101, "")]
     [InlineData(24, true, 24, "")]
-    public void ACodeMakesItsThingsAndLeavesItsCode(int code, bool preSpawn, int codeAfter, string things)
+    public void A_code_makes_its_things_and_leaves_its_code(int code, bool preSpawn, int codeAfter, string things)
     {
         using var board = new BoardFixture($"b b . b\n0 0 0 0\n{code} 0 0 0", level => level with { PreSpawnLevel = preSpawn });
         string?[] found =
@@ -50,7 +48,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void ANewBoardHasNoLineEvenWithThreeColours()
+    public void A_new_board_has_no_line_even_with_three_colours()
     {
         var grid = string.Concat(Enumerable.Repeat("1 1 1 1 1 1 1 1 1\n", 9));
         Assert.All(Enumerable.Range(1, 20), seed =>
@@ -62,7 +60,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void ABlastOnABoardThatIsSeenMakesNoNewObjects()
+    public void A_blast_on_a_board_that_is_seen_makes_no_new_objects()
     {
         using var board = new BoardFixture("b b . b .\n. . 2 . .\n. . 3 . .\n. . . . .", isSeen: true);
         var before = Objects().ToHashSet();
@@ -73,7 +71,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void AWaitingBoardAllocatesNothing()
+    public void A_waiting_board_allocates_nothing()
     {
         using var board = BoardFixture.Quiet();
         board.RunFor(3);

@@ -13,28 +13,28 @@ public sealed class FallTests
     [InlineData("0 r 0 0\n-1 0 -1 0\n0 0 0 0", 0, 1)]
     [InlineData("0 r 0 0\n0 0 -1 0\n0 0 0 -1", 3, 0)]
     [InlineData("0 r 0 0\n0 -2 0 0\n0 0 0 0", 1, 2)]
-    public void AJewelFindsItsWayDownAsSoonAsPlayBegins(string cellar, int column, int row)
+    public void A_jewel_finds_its_way_down_as_soon_as_play_begins(string cellar, int column, int row)
     {
         using var board = new BoardFixture(Attic + cellar);
         Assert.Equal(JewelColors.Red, board[column, row].color);
     }
 
     [Fact]
-    public void ARopeTurnsASlidingJewelTheOtherWay()
+    public void A_rope_turns_a_sliding_jewel_the_other_way()
     {
         using var board = new BoardFixture(Attic + "0 r 0 0\n-1 0 -1 0", level => level with { VerticalRopes = [new(0, 0)] });
         Assert.Equal(JewelColors.Red, board[2, 0].color);
     }
 
     [Fact]
-    public void ASealedColumnIsFedOnlyThroughItsDropLocation()
+    public void A_sealed_column_is_fed_only_through_its_drop_location()
     {
         using var board = new BoardFixture(Attic + "-1 0 0 -1\n-1 0 0 -1", level => level with { DropLocations = [new(0, 1)] });
         Assert.Equal([(0, 0), (0, 1)], board.Level.AllPieces().Where(piece => piece.row < 2).Select(piece => (piece.column, piece.row)));
     }
 
     [Fact]
-    public void FruitComesOneAtATimeAndTheLastOneWinsTheLevel()
+    public void Fruit_comes_one_at_a_time_and_the_last_one_wins_the_level()
     {
         using var board = new BoardFixture("b b . b 0 .\n0 0 0 0 0 .", level => level with { BananaCount = 2 }, canBeWon: true);
         board[5, 0].OnHit(null, 0);
@@ -55,7 +55,7 @@ public sealed class FallTests
     }
 
     [Fact]
-    public void EveryNthNewPieceIsABomb()
+    public void Every_nth_new_piece_is_a_bomb()
     {
         using var board = new BoardFixture("b b . b 0 -1 0 -1 0 -1", level => level with { BombDropInterval = 2 });
         Assert.Equal([false, true, false], new[] { 5, 7, 9 }.Select(column => board[column, 0].IsBomb));

@@ -6,7 +6,7 @@ namespace Brazzle.Tests;
 public sealed class LevelFlowTests
 {
     [Fact]
-    public void AFingerSwipesAPieceTowardItsNeighbour()
+    public void A_finger_swipes_a_piece_toward_its_neighbour()
     {
         using var board = BoardFixture.Quiet();
         var camera = board.Board.GameCamera;
@@ -16,14 +16,14 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void InTestModeTheBoardPlaysItsHints()
+    public void In_test_mode_the_board_plays_its_hints()
     {
         using var board = BoardFixture.Quiet(prepare: _ => BoardOptions.Current.TestMode = true);
         board.RunUntil(() => board.MovesLeft == 27);
     }
 
     [Fact]
-    public void AWinTurnsEachMoveLeftIntoGoldAndFiresThemAll()
+    public void A_win_turns_each_move_left_into_gold_and_fires_them_all()
     {
         using var board = BoardFixture.Quiet(level => level with { TargetScore = 10, MaxMoves = 6, Score3Star = 60_000 });
         board.PlayHint();
@@ -36,7 +36,7 @@ public sealed class LevelFlowTests
     [Theory]
     [InlineData(true, GameModes.LevelCleared)]
     [InlineData(false, GameModes.OutOfMoves)]
-    public void TheLastMoveIsJudgedOnlyWhenWhatItClearedHasGone(bool finishesTheLevel, GameModes result)
+    public void The_last_move_is_judged_only_when_what_it_cleared_has_gone(bool finishesTheLevel, GameModes result)
     {
         using var board = new BoardFixture("b b . b 0 20\n. . . . 0 0", level => level with { MaxMoves = 1 }, canBeWon: true);
         var draining = new Draining();
@@ -56,7 +56,7 @@ public sealed class LevelFlowTests
     [InlineData(CellCode.Crab)]
     [InlineData(CellCode.FirstTorch + 1)]
     [InlineData(CellCode.FirstPuzzleTile)]
-    public void ACreatureSwitchOrTileFinishedOffByTheLastMoveWinsTheLevel(int code)
+    public void A_creature_switch_or_tile_finished_off_by_the_last_move_wins_the_level(int code)
     {
         const int Sword = 4;
         var torch = CellCode.IsSwitch(code) ? code - 1 : CellCode.NoCell;
@@ -88,7 +88,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void NoMovesAreOfferedWhenTheLastOneBurnsABombDown()
+    public void No_moves_are_offered_when_the_last_one_burns_a_bomb_down()
     {
         using var board = new BoardFixture("b b . b 0 5\n. . . . 0 0", level => level with { BombPhase = 1 });
         HeaderMoves.current.SetMoves(1);
@@ -97,7 +97,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void ABoardWithNoMoveReplacesItsPlainJewelsOnly()
+    public void A_board_with_no_move_replaces_its_plain_jewels_only()
     {
         using var board = BoardFixture.Quiet();
         var gold = board[3, 3];
@@ -116,7 +116,7 @@ public sealed class LevelFlowTests
     [InlineData(GameModes.Paused)]
     [InlineData(GameModes.MissionFailed)]
     [InlineData(GameModes.LevelCleared)]
-    public void ARebuildStartsOnlyInPlay(GameModes mode)
+    public void A_rebuild_starts_only_in_play(GameModes mode)
     {
         using var board = BoardFixture.Quiet();
         TakeAwayTheMove(board);
@@ -128,7 +128,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void WhenPlayResumesTheBoardIsSearchedForAMoveAgain()
+    public void When_play_resumes_the_board_is_searched_for_a_move_again()
     {
         using var board = BoardFixture.Quiet();
         board.Board.GameMode = GameModes.Paused;
@@ -140,7 +140,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void ABoardIsRebuiltWhenAHazardTakesItsLastMoveWithoutAnythingFalling()
+    public void A_board_is_rebuilt_when_a_hazard_takes_its_last_move_without_anything_falling()
     {
         using var board = BoardFixture.Quiet();
         board.Board.AddItem("Web", 3, 6);
@@ -151,7 +151,7 @@ public sealed class LevelFlowTests
     [Theory]
     [InlineData(". . . .", GameModes.Play)]
     [InlineData(". . 0 .", GameModes.MissionFailed)]
-    public void ACrampedBoardIsGivenAMoveOrLostButNeverRebuiltForEver(string grid, GameModes mode)
+    public void A_cramped_board_is_given_a_move_or_lost_but_never_rebuilt_for_ever(string grid, GameModes mode)
     {
         using var board = new BoardFixture(grid);
         Assert.Equal(mode, board.Mode);
@@ -161,7 +161,7 @@ public sealed class LevelFlowTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
-    public void ATutorialThatGivesBoostersIsShownOnlyOnce(int levelNumber, bool isShownAgain)
+    public void A_tutorial_that_gives_boosters_is_shown_only_once(int levelNumber, bool isShownAgain)
     {
         using var board = BoardFixture.Quiet(level => level with { ShowHint = true });
         BoardOptions.Current.Record = null;

@@ -19,14 +19,14 @@ public sealed class LevelTests : IDisposable
     [InlineData(440, 46)]
     [InlineData(708, 32)]
     [InlineData(900, 70)]
-    public void TheRoomForFireIsCountedFromTheGrid(int number, int spread)
+    public void The_room_for_fire_is_counted_from_the_grid(int number, int spread)
     {
         RemoteConfig.UseFixed();
         Assert.Equal(spread, LevelFactory.GetLevel(number).SpreadCountLossCondition);
     }
 
     [Fact]
-    public void TheGridIsStoredTopRowFirstWithItsRopesAndEachLevelGetsItsOwnCopy()
+    public void The_grid_is_stored_top_row_first_with_its_ropes_and_each_level_gets_its_own_copy()
     {
         RemoteConfig.UseFixed();
         var spoilt = LevelFactory.GetLevel(708);
@@ -47,7 +47,7 @@ public sealed class LevelTests : IDisposable
     [InlineData(11, 30, 50, 30)]
     [InlineData(11, 0, 20, 0)]
     [InlineData(10, 30, 15, 30)]
-    public void RemoteDifficultyScalesTheMovesWithinLimits(int number, int moves, int percent, int expected)
+    public void Remote_difficulty_scales_the_moves_within_limits(int number, int moves, int percent, int expected)
     {
         RemoteConfig.UseFixed(("level_difficulty_moves", $"{percent}"));
         var level = new Level(number, new LevelRecord { Grid = [[1]], MaxMoves = moves });
@@ -59,7 +59,7 @@ public sealed class LevelTests : IDisposable
     [InlineData(35, 30, 29)]
     [InlineData(35, 1, 10)]
     [InlineData(35, 0, 35)]
-    public void ABombsFuseEndsBeforeTheMovesDo(int phase, int moves, int expected)
+    public void A_bombs_fuse_ends_before_the_moves_do(int phase, int moves, int expected)
     {
         RemoteConfig.UseFixed();
         Assert.Equal(expected, new Level(1, new LevelRecord { Grid = [[1]], MaxMoves = moves, BombPhase = phase }).BombPhase);
@@ -70,6 +70,6 @@ public sealed class LevelTests : IDisposable
     [InlineData(27, "Chapter 1/Bridge", "Music/GamePlay2")]
     [InlineData(400, "Chapter 3/Crocodiles", "Music/GamePlay1")]
     [InlineData(901, "Chapter 1/Skull", "Music/GamePlay1")]
-    public void EachStretchOfLevelsHasItsScenery(int number, string background, string music) =>
+    public void Each_stretch_of_levels_has_its_scenery(int number, string background, string music) =>
         Assert.Equal((background, new AudioClip(music)), (BoardScenery.BackgroundOf(number), BoardScenery.MusicOf(number)));
 }

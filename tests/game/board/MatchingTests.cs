@@ -9,7 +9,7 @@ public sealed class MatchingTests
     [InlineData(". . . . .\n. . r . .\nr r . . .\n. . . . .", 3, PowerUps.None, 30)]
     [InlineData(". . . . .\n. . r . .\nr r . r .\n. . . . .", 3, PowerUps.Silver, 70)]
     [InlineData(". . . . .\n. . r . .\nr r . r r\n. . . . .", 4, PowerUps.Orb, 140)]
-    public void ASwapBurstsItsLineAndLeavesThePowerUpOnTheMovedPiece(string grid, int burst, int powerUp, int score)
+    public void A_swap_bursts_its_line_and_leaves_the_power_up_on_the_moved_piece(string grid, int burst, int powerUp, int score)
     {
         using var board = new BoardFixture(grid);
         var moved = board[2, 2];
@@ -23,7 +23,7 @@ public sealed class MatchingTests
     }
 
     [Fact]
-    public void CrossingLinesMakeGoldOnTheSharedPiece()
+    public void Crossing_lines_make_gold_on_the_shared_piece()
     {
         using var board = new BoardFixture("""
             . . r . .
@@ -38,7 +38,7 @@ public sealed class MatchingTests
     }
 
     [Fact]
-    public void AMergedMatchHoldsAnyNumberOfJewelsEachOnce()
+    public void A_merged_match_holds_any_number_of_jewels_each_once()
     {
         using var board = new BoardFixture("""
             r r r r . . .
@@ -55,7 +55,7 @@ public sealed class MatchingTests
     }
 
     [Fact]
-    public void ASwapThatMakesNoLineGoesBackAndCostsNothing()
+    public void A_swap_that_makes_no_line_goes_back_and_costs_nothing()
     {
         using var board = BoardFixture.Quiet();
         var (piece, partner) = (board[1, 1], board[2, 1]);
@@ -64,7 +64,7 @@ public sealed class MatchingTests
     }
 
     [Fact]
-    public void ALineOfLockedJewelsIsHitOnceAndDoesNotMakeEverySwapAMove()
+    public void A_line_of_locked_jewels_is_hit_once_and_does_not_make_every_swap_a_move()
     {
         using var board = new BoardFixture("b b . b .\n. . . . .\nr r r . .");
         var locks = new CountingBlock();
@@ -81,7 +81,7 @@ public sealed class MatchingTests
     }
 
     [Fact]
-    public void TheHintIsTheFirstMoveFromTheBottomLeftThatTheBoardWouldTake()
+    public void The_hint_is_the_first_move_from_the_bottom_left_that_the_board_would_take()
     {
         const string Grid = "b b . b\n. . . .\nr . r r";
         using (var open = new BoardFixture(Grid))
@@ -95,7 +95,7 @@ public sealed class MatchingTests
     }
 
     [Fact]
-    public void ThreeOrbsAreNotALineToHintAt()
+    public void Three_orbs_are_not_a_line_to_hint_at()
     {
         using var board = new BoardFixture("b b . b\n0 0 0 0\n4 115 4 4");
         board.Level.setLevelMapCodeAtLocation(CellCode.Chained, 3, 0);

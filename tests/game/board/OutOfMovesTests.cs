@@ -17,7 +17,7 @@ public sealed class OutOfMovesTests : IDisposable
     public void Dispose() => board.Dispose();
 
     [Fact]
-    public void MovesBoughtOnABoardWithNoMoveBringARebuildAndThreeFreePotions()
+    public void Moves_bought_on_a_board_with_no_move_bring_a_rebuild_and_three_free_potions()
     {
         HeaderMoves.current.SetMoves(10);
         ExtraMoves.addGoldBoosters = true;
@@ -34,7 +34,7 @@ public sealed class OutOfMovesTests : IDisposable
     }
 
     [Fact]
-    public void DecliningLosesTheLevelAndOpensItsWindow()
+    public void Declining_loses_the_level_and_opens_its_window()
     {
         board.Board.extraMovesPanel.isActive = false;
         board.RunUntil(() => Platform.World.Find<LevelEndWindow>() is not null, seconds: 2);

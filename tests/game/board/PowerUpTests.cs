@@ -12,7 +12,7 @@ public sealed class PowerUpTests : IDisposable
     [InlineData(PowerUps.Silver, true, 6, 0)]
     [InlineData(PowerUps.Silver, false, 0, 6)]
     [InlineData(PowerUps.Gold, false, 1, 1)]
-    public void AStruckPowerUpClearsItsReach(int powerUp, bool horizontal, int across, int up)
+    public void A_struck_power_up_clears_its_reach(int powerUp, bool horizontal, int across, int up)
     {
         board[3, 2].SetPowerUp(powerUp, horizontal);
         var burst = board.CellsBurstBy(() => board[3, 2].OnHit(null, 0));
@@ -24,7 +24,7 @@ public sealed class PowerUpTests : IDisposable
     [InlineData(PowerUps.Gold, PowerUps.Gold)]
     [InlineData(PowerUps.Gold, PowerUps.Silver)]
     [InlineData(PowerUps.Silver, PowerUps.Gold)]
-    public void APairActsAroundTheCellSwipedToAndCostsOneMove(int moved, int partner)
+    public void A_pair_acts_around_the_cell_swiped_to_and_costs_one_move(int moved, int partner)
     {
         board[2, 3].SetPowerUp(moved, false);
         board[3, 3].SetPowerUp(partner, false);
@@ -42,7 +42,7 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Fact]
-    public void AnOrbTakesEveryJewelOfItsPartnersColour()
+    public void An_orb_takes_every_jewel_of_its_partners_colour()
     {
         MakeOrb(2, 3);
         var color = board[3, 3].color;
@@ -51,7 +51,7 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Fact]
-    public void AnOrbHandsItsPartnersPowerUpToThatColour()
+    public void An_orb_hands_its_partners_power_up_to_that_colour()
     {
         MakeOrb(2, 3);
         board[3, 3].SetPowerUp(PowerUps.Gold, false);
@@ -62,7 +62,7 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Fact]
-    public void TwoOrbsSweepEveryRow()
+    public void Two_orbs_sweep_every_row()
     {
         MakeOrb(2, 3);
         MakeOrb(3, 3);
@@ -70,7 +70,7 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Fact]
-    public void NothingFallsWhileAPowerUpFires()
+    public void Nothing_falls_while_a_power_up_fires()
     {
         var above = board[0, 1];
         board[6, 5].SetPowerUp(PowerUps.Gold, false);
@@ -85,7 +85,7 @@ public sealed class PowerUpTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ASwapThatLosesAPieceLetsTheOtherGo(int lostColumn)
+    public void A_swap_that_loses_a_piece_lets_the_other_go(int lostColumn)
     {
         board.BeginSwap(1, 1, 2, 1);
         board.RunFor(0.1f);

@@ -13,7 +13,7 @@ public class ProgressTests : ServicesTest
     [InlineData(new[] { 149 }, 150, 1)]
     [InlineData(new[] { 350 }, 351, 3)]
     [InlineData(new[] { 900 }, 900, 4)]
-    public void TheHighestWinUnlocksTheNextLevel(int[] won, int level, int chapter)
+    public void The_highest_win_unlocks_the_next_level(int[] won, int level, int chapter)
     {
         foreach (int number in won) Scores.OnLevelCompleted(number, 2, 100);
 
@@ -22,7 +22,7 @@ public class ProgressTests : ServicesTest
     }
 
     [Fact]
-    public void BestScoreMostStarsAndBoostersSurviveAKill()
+    public void Best_score_most_stars_and_boosters_survive_a_kill()
     {
         Restart();
         Scores.OnLevelCompleted(7, 3, 100);
@@ -41,7 +41,7 @@ public class ProgressTests : ServicesTest
     [Theory]
     [InlineData(-1)]
     [InlineData(10)]
-    public void ABoosterNumberOutOfRangeIsIgnored(int number)
+    public void A_booster_number_out_of_range_is_ignored(int number)
     {
         Scores.SetBoosterCount(number, 1);
         Scores.AddBooster(number, 1);
@@ -50,7 +50,7 @@ public class ProgressTests : ServicesTest
     }
 
     [Fact]
-    public void RestoringTakesSoundItemsEvenWhenWorseAndSkipsTheRest()
+    public void Restoring_takes_sound_items_even_when_worse_and_skips_the_rest()
     {
         static string Item(params int[] parts) => string.Join(',', parts.Select(BZUtil.EncryptInt)) + "-";
         Scores.OnLevelCompleted(1, 1, 50);
@@ -66,7 +66,7 @@ public class ProgressTests : ServicesTest
     [InlineData(86_398, 1)]
     [InlineData(86_399, 0)]
     [InlineData(-500, 86_399)]
-    public void TheFreeSpinComesRoundByTheServersClock(int secondsLater, int wait)
+    public void The_free_spin_comes_round_by_the_servers_clock(int secondsLater, int wait)
     {
         Restart();
         Assert.False(Session.IsFreeSpinReady());
@@ -83,7 +83,7 @@ public class ProgressTests : ServicesTest
     }
 
     [Fact]
-    public void AStreakBelongsToOneLevelAndLifetimeCountsSurviveAQuit()
+    public void A_streak_belongs_to_one_level_and_lifetime_counts_survive_a_quit()
     {
         Restart();
         int[] streaks = [.. new[] { 12, 12, 13 }.Select(level =>

@@ -12,7 +12,7 @@ public sealed class CaptainTests : IDisposable
     [InlineData("a1 e2 u1 o1 s1", false, "mouth-a mouth-e mouth-e mouth-u mouth-o mouth-rest")]
     [InlineData("a1 u1 e1 o1", true, "laugh-a laugh-u laugh-e mouth-o")]
     [InlineData("a0 b3 e12 ux o1", false, "mouth-o")]
-    public void AMouthCodeShowsOneMouthAtATime(string code, bool laugh, string mouthEachTenth)
+    public void A_mouth_code_shows_one_mouth_at_a_time(string code, bool laugh, string mouthEachTenth)
     {
         captain.Spell(code, laugh);
         world.RunFor(0.05f);
@@ -26,7 +26,7 @@ public sealed class CaptainTests : IDisposable
     }
 
     [Fact]
-    public void ANewLineCutsOffTheOneBefore()
+    public void A_new_line_cuts_off_the_one_before()
     {
         captain.SayRight();
         captain.LaughHarHarHar();
@@ -41,7 +41,7 @@ public sealed class CaptainTests : IDisposable
     }
 
     [Fact]
-    public void EveryVerdictIsSpokenAndEndsAtRest()
+    public void Every_verdict_is_spoken_and_ends_at_rest()
     {
         for (var round = 0; round < 60; round++)
         {

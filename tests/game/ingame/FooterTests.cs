@@ -9,14 +9,14 @@ public sealed class FooterTests
     [InlineData(2, 1, 0)]
     [InlineData(8, 1, 2)]
     [InlineData(5, 17, 4)]
-    public void BoostersUnlockByTheFurthestLevelReached(int level, int furthest, int unlocked)
+    public void Boosters_unlock_by_the_furthest_level_reached(int level, int furthest, int unlocked)
     {
         using var board = Open(level, furthest);
         Assert.Equal(unlocked, board.Board.footer.buttons.Count(button => !button.isLocked));
     }
 
     [Fact]
-    public void ATapArmsDisarmsOrOffersABooster()
+    public void A_tap_arms_disarms_or_offers_a_booster()
     {
         using var board = Open(level: 12, furthest: 1);
         var footer = board.Board.footer;
@@ -35,7 +35,7 @@ public sealed class FooterTests
     }
 
     [Fact]
-    public void NothingIsArmedWhileTheBoardMoves()
+    public void Nothing_is_armed_while_the_board_moves()
     {
         using var board = Open(level: 12, furthest: 1);
         var hint = board.Level.GetHint().jewels;

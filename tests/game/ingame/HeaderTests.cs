@@ -19,7 +19,7 @@ public sealed class HeaderTests
     [InlineData(3, 10, false, 40)]
     [InlineData(12, 10, false, 100)]
     [InlineData(12, 250, true, 250)]
-    public void ShownPointsGrowWithTheCascadeUpToAHundred(int combo, int points, bool hidden, int added)
+    public void Shown_points_grow_with_the_cascade_up_to_a_hundred(int combo, int points, bool hidden, int added)
     {
         using var board = new BoardFixture(Grid);
         typeof(GameManager).GetProperty(nameof(GameManager.ComboCount))!.SetValue(board.Board, combo);
@@ -34,7 +34,7 @@ public sealed class HeaderTests
     [InlineData(0, 9000, 3)]
     [InlineData(9500, 9500, 0)]
     [InlineData(9500, 9501, 3)]
-    public void StarsLightInOrder(int target, int score, int stars)
+    public void Stars_light_in_order(int target, int score, int stars)
     {
         using var board = new BoardFixture(Grid, record => record with { TargetScore = target, Score2Star = 5001 });
         HeaderScore.Current.AddScore(score, default, hidden: true);
@@ -42,7 +42,7 @@ public sealed class HeaderTests
     }
 
     [Fact]
-    public void TheDisplayCountsUpByATwentiethOfTheGap()
+    public void The_display_counts_up_by_a_twentieth_of_the_gap()
     {
         using var board = new BoardFixture(Grid);
         HeaderScore.Current.AddScore(40, default, hidden: true);
@@ -57,7 +57,7 @@ public sealed class HeaderTests
     }
 
     [Fact]
-    public void MovesAreKeptBeyondWhatIsDrawnAndStopAtZero()
+    public void Moves_are_kept_beyond_what_is_drawn_and_stop_at_zero()
     {
         using var board = new BoardFixture(Grid);
         var moves = HeaderMoves.current;
@@ -68,7 +68,7 @@ public sealed class HeaderTests
     }
 
     [Fact]
-    public void TheFruitCounterTellsTheLevelWhatIsLeft()
+    public void The_fruit_counter_tells_the_level_what_is_left()
     {
         using var board = new BoardFixture(Grid, record => record with { BananaCount = 12 });
         Assert.Equal(9, board.Level.BananaLeft);
@@ -77,7 +77,7 @@ public sealed class HeaderTests
     }
 
     [Fact]
-    public void PraiseComesOneAtATimeAndOnlyInPlay()
+    public void Praise_comes_one_at_a_time_and_only_in_play()
     {
         using var board = new BoardFixture(Grid, isSeen: true);
         var praise = MessageFeedback.Current;

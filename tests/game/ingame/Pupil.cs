@@ -9,7 +9,7 @@ public sealed class Pupil(int level, int seed, bool isSeen = false)
     private readonly bool isContrary = seed % 2 == 1;
 
     private static HintManager Tutor => HintManager.current;
-    private bool IsSettled => !Board.shouldSlideIn && Board.IsLanded && Board.Pools.ActivePieces.All(piece => piece.IsLanded);
+    private bool IsSettled => BoardChecks.IsStill(Board);
 
     public int PowerUpAt(int column, int row) => Level.GetJewel(column, row)!.PowerUp;
 

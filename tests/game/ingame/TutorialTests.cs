@@ -63,7 +63,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryStepShowsWhatItTeachesAndNothingElseIsAccepted(int level)
+    public void Every_step_shows_what_it_teaches_and_nothing_else_is_accepted(int level)
     {
         for (var seed = 1; seed <= Seeds; seed++)
         {

@@ -14,7 +14,7 @@ public class LevelGridTests : PanelTest
     private static LevelSelection Grid => Instance<LevelSelection>.Value;
 
     [Fact]
-    public void PagesTurnAndALevelStarts()
+    public void Pages_turn_and_a_level_starts()
     {
         world.RunFor(1);
         Assert.False(IsShown("Prev"));
@@ -35,7 +35,7 @@ public class LevelGridTests : PanelTest
     }
 
     [Fact]
-    public void HastyPagingLeavesTheBoardAndItsButtonsAsTheyWere()
+    public void Hasty_paging_leaves_the_board_and_its_buttons_as_they_were()
     {
         world.RunUntil(() => Grid.BoardRef.localPosition.Y < 9);
         for (var taps = 0; taps < 30; taps++) world.TapAt(Grid.NextButton.screenPosition);

@@ -21,7 +21,7 @@ public class ListWindowTests : PanelTest
     [InlineData("30 25 20 4.5", "11 p 30, 12 p 25, 13 You 20, 14 p 20, 15 p 4.5")]
     [InlineData("30 21", "11 p 30, 12 p 21")]
     [InlineData("30 me 5", "11 p 30, 12 me 7, 13 p 5")]
-    public void ThePlayerIsPlacedAmongTheRows(string page, string shown)
+    public void The_player_is_placed_among_the_rows(string page, string shown)
     {
         Win(10);
         Scores(page.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(row => row == "me" ? ("me", "7", "") : ("p", row, "")));
@@ -32,7 +32,7 @@ public class ListWindowTests : PanelTest
     }
 
     [Fact]
-    public void TheStockPanelAsksForAMonthAroundAHundredAndScrollsToThePlayer()
+    public void The_stock_panel_asks_for_a_month_around_a_hundred_and_scrolls_to_the_player()
     {
         Scores(Enumerable.Range(0, 60).Select(index => ("p", $"{140 - index}", "")));
         var window = Show(StockLeaderboard.Template);
@@ -43,7 +43,7 @@ public class ListWindowTests : PanelTest
     }
 
     [Fact]
-    public void RowsGetTheirPicturesOrAStockOneAndNamesStayPlain()
+    public void Rows_get_their_pictures_or_a_stock_one_and_names_stay_plain()
     {
         Connect();
         Sandbox.Server.Answers.Delay = 1;
@@ -59,7 +59,7 @@ public class ListWindowTests : PanelTest
     }
 
     [Fact]
-    public void ALeaderboardThatNeverLoadsCanBeClosed()
+    public void A_leaderboard_that_never_loads_can_be_closed()
     {
         Answer("scores", "", HttpStatusCode.ServiceUnavailable);
         var window = Show(Leaderboard);
@@ -69,7 +69,7 @@ public class ListWindowTests : PanelTest
     }
 
     [Fact]
-    public void ATapOpensTheOneSafeLinkOfTheGameShown()
+    public void A_tap_opens_the_one_safe_link_of_the_game_shown()
     {
         Promote(("beach.png", "https://a.example/"), ("beach.png", "file:///bin/sh"), ("missing.png", "https://c.example/"),
             ("beach.png", "market://details?id=d"), ("missing.png", "https://e.example/"));
@@ -89,7 +89,7 @@ public class ListWindowTests : PanelTest
     [Theory]
     [InlineData(false, "0 1 2")]
     [InlineData(true, "0 2")]
-    public void SlowGamesJoinOneByOneButTheStockWindowWaitsForAll(bool isStock, string counts)
+    public void Slow_games_join_one_by_one_but_the_stock_window_waits_for_all(bool isStock, string counts)
     {
         Connect();
         Sandbox.Server.Answers.Delay = 1;

@@ -27,7 +27,7 @@ public sealed class ListsOverLoopbackTests : PanelTest
     private static ListView List => World.Find<ListView>()!;
 
     [Fact]
-    public void TheLeaderboardWaitsForSlowRowsAndPicturesAndReplacesBadOnes()
+    public void The_leaderboard_waits_for_slow_rows_and_pictures_and_replaces_bad_ones()
     {
         services.Hold("/scores");
         var panel = Show(ObjectTemplate.Load("LeaderboardWindow")).Get<LeaderboardPanel>();
@@ -47,7 +47,7 @@ public sealed class ListsOverLoopbackTests : PanelTest
     [Theory]
     [InlineData("""{"result": "ok", "scores": [{"name": "cut off""")]
     [InlineData("""{"result": "ok", "scores": [{"name": "a", "score": "many", "picture": ""}]}""")]
-    public void AMalformedLeaderboardStaysEmptyAndCanBeClosed(string answer)
+    public void A_malformed_leaderboard_stays_empty_and_can_be_closed(string answer)
     {
         services.Serve("/scores", answer);
         var window = Show(ObjectTemplate.Load("LeaderboardWindow"));
@@ -60,7 +60,7 @@ public sealed class ListsOverLoopbackTests : PanelTest
     }
 
     [Fact]
-    public void MoreGamesShowsWhatHasArrivedAndAddsTheSlowOneLater()
+    public void More_games_shows_what_has_arrived_and_adds_the_slow_one_later()
     {
         var games = Files.Select(file => new
         {

@@ -13,7 +13,7 @@ public class PrivacyTests : PanelTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAChangedAdChoiceAsksForARestart(bool isStock)
+    public void Only_a_changed_ad_choice_asks_for_a_restart(bool isStock)
     {
         var window = OpenWindow(isStock);
         Assert.Equal("Your ID: 1001", TextOf(window, "UserId"));
@@ -32,7 +32,7 @@ public class PrivacyTests : PanelTest
     [InlineData(false, "ok", "Account deleted successfully!")]
     [InlineData(true, "ok", "Account deleted successfully!")]
     [InlineData(false, "error", "Account not found!")]
-    public void DeletingTheAccountTellsItsOutcome(bool isStock, string result, string status)
+    public void Deleting_the_account_tells_its_outcome(bool isStock, string result, string status)
     {
         var window = OpenWindow(isStock);
         World.Prefs.SetInt("gdpr", 1);
@@ -52,7 +52,7 @@ public class PrivacyTests : PanelTest
     }
 
     [Fact]
-    public void ADeletionOutlivesItsWindow()
+    public void A_deletion_outlives_its_window()
     {
         var window = OpenWindow(isStock: false);
         World.Prefs.SetInt("gdpr", 1);
@@ -66,7 +66,7 @@ public class PrivacyTests : PanelTest
     [InlineData(false, false, true)]
     [InlineData(false, true, false)]
     [InlineData(true, true, true)]
-    public void TheConsentFormReplacesTheToggleOnlyInTheGamesWindow(bool isStock, bool usesForm, bool showsToggle)
+    public void The_consent_form_replaces_the_toggle_only_in_the_games_window(bool isStock, bool usesForm, bool showsToggle)
     {
         KestruneSettings.Instance.UseGoogleConsentManager = usesForm;
         if (usesForm) world.RunUntil(DeviceManager.Device.IsConsentFormLoaded);

@@ -11,7 +11,7 @@ public class SettingsTests : PanelTest
     private string? Status => panel.statusMessage.key;
 
     [Fact]
-    public void VolumesStepMuteAndAreStoredOnClosing()
+    public void Volumes_step_mute_and_are_stored_on_closing()
     {
         SoundManager.Current.SetMusicVolume(10);
         OpenPanel();
@@ -27,7 +27,7 @@ public class SettingsTests : PanelTest
     }
 
     [Fact]
-    public void AMutedPlayerDoesNotHearTheWindowClick()
+    public void A_muted_player_does_not_hear_the_window_click()
     {
         SoundManager.Current.SetSoundVolume(0);
         OpenPanel();
@@ -35,7 +35,7 @@ public class SettingsTests : PanelTest
     }
 
     [Fact]
-    public void ProgressComesBackFromTheCloudWithoutTheCoinsAndTheMapIsReloaded()
+    public void Progress_comes_back_from_the_cloud_without_the_coins_and_the_map_is_reloaded()
     {
         Win(160);
         OpenPanel();
@@ -62,7 +62,7 @@ public class SettingsTests : PanelTest
     [InlineData("""{"level":120}""", true, true)]
     [InlineData("""{"level":119}""", true, false)]
     [InlineData("some important data", true, false)]
-    public void NeitherSideIsReplacedByALowerLevel(string cloud, bool saves, bool loads)
+    public void Neither_side_is_replaced_by_a_lower_level(string cloud, bool saves, bool loads)
     {
         Win(119);
         LogIn();
@@ -77,7 +77,7 @@ public class SettingsTests : PanelTest
     [Theory]
     [InlineData("", HttpStatusCode.BadGateway)]
     [InlineData("<html>Hotel network</html>", HttpStatusCode.OK)]
-    public void WhatCouldNotBeReadIsNotSavedOver(string body, HttpStatusCode code)
+    public void What_could_not_be_read_is_not_saved_over(string body, HttpStatusCode code)
     {
         LogIn();
         Answer("load", body, code);
@@ -90,7 +90,7 @@ public class SettingsTests : PanelTest
     [Theory]
     [InlineData("Save")]
     [InlineData("FacebookLogout")]
-    public void AServerThatNeverAnsweredDoesNotLockTheWindow(string button)
+    public void A_server_that_never_answered_does_not_lock_the_window(string button)
     {
         Sandbox.Server.Answers.Outcome = Outcome.Fail;
         LogIn();
@@ -102,7 +102,7 @@ public class SettingsTests : PanelTest
     }
 
     [Fact]
-    public void AFailedLoginLeavesTheMapAndEvenAFailedLogoutReloadsIt()
+    public void A_failed_login_leaves_the_map_and_even_a_failed_logout_reloads_it()
     {
         Win(20);
         OpenPanel();
@@ -121,7 +121,7 @@ public class SettingsTests : PanelTest
     }
 
     [Fact]
-    public void TheWindowWaitsForTheLanguagePickerAndShowsTheNewFlag()
+    public void The_window_waits_for_the_language_picker_and_shows_the_new_flag()
     {
         OpenPanel();
         Tap("ChangeLanguage", "de");

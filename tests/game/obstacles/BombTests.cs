@@ -8,7 +8,7 @@ public sealed class BombTests
     private static BoardFixture BombBoard(int phase) => new(Centered(CellCode.Bomb), record => record with { BombPhase = phase });
 
     [Fact]
-    public void TheFuseBurnsOverTheLastSixMovesAndThenTheLevelIsLost()
+    public void The_fuse_burns_over_the_last_six_moves_and_then_the_level_is_lost()
     {
         using var board = BombBoard(phase: 8);
         var bomb = board[Middle, Middle].BombPref!;
@@ -26,7 +26,7 @@ public sealed class BombTests
     }
 
     [Fact]
-    public void AShortCountLeavesNoLooseFuseBehindTheSpark()
+    public void A_short_count_leaves_no_loose_fuse_behind_the_spark()
     {
         using var board = BombBoard(phase: 3);
         var fuse = board[Middle, Middle].BombPref!.FuesParts;
@@ -34,7 +34,7 @@ public sealed class BombTests
     }
 
     [Fact]
-    public void ABombClearedOnItsLastMoveDoesNotExplodeAndComesBackWhole()
+    public void A_bomb_cleared_on_its_last_move_does_not_explode_and_comes_back_whole()
     {
         using var board = BombBoard(phase: 1);
         var piece = board[Middle, Middle];
@@ -52,7 +52,7 @@ public sealed class BombTests
     }
 
     [Fact]
-    public void ABombWaitsWhileTheGameIsPaused()
+    public void A_bomb_waits_while_the_game_is_paused()
     {
         using var board = BombBoard(phase: 1);
         board.Board.GameMode = GameManager.GameModes.Paused;

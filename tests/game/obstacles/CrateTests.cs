@@ -22,7 +22,7 @@ public sealed class CrateTests
     [InlineData(CellCode.Web, 1)]
     [InlineData(CellCode.LockedFire, 3)]
     [InlineData(CellCode.ChainedBlazeSkull, 2)]
-    public void ABlockLeavesAPlainCellAfterItsLockChainAndLives(int code, int hits)
+    public void A_block_leaves_a_plain_cell_after_its_lock_chain_and_lives(int code, int hits)
     {
         using var board = new BoardFixture(Centered(code), isSeen: true);
         for (var hit = 0; hit < hits; hit++)
@@ -41,7 +41,7 @@ public sealed class CrateTests
     }
 
     [Fact]
-    public void HitsWithinATenthOfASecondCostOneLife()
+    public void Hits_within_a_tenth_of_a_second_cost_one_life()
     {
         using var board = new BoardFixture(Centered(CellCode.HardRock3));
         var rock = board.BlockAt<Crate>();
@@ -56,7 +56,7 @@ public sealed class CrateTests
     }
 
     [Fact]
-    public void AnIgnoredNeighbourHitStartsNoCooldown()
+    public void An_ignored_neighbour_hit_starts_no_cooldown()
     {
         using var board = new BoardFixture(Centered(CellCode.Chained));
         var chain = board.BlockAt<Chain>();
@@ -72,7 +72,7 @@ public sealed class CrateTests
     [Theory]
     [InlineData(CellCode.TwiceLockedCrate, -90, 90)]
     [InlineData(CellCode.ThriceLockedCrate, -65, -180)]
-    public void ALockTurnsOnceASecondAndLightsAGemForEachTurn(int code, float firstAngle, float secondAngle)
+    public void A_lock_turns_once_a_second_and_lights_a_gem_for_each_turn(int code, float firstAngle, float secondAngle)
     {
         using var board = new BoardFixture(Centered(code));
         var padlock = board.BlockAt<Crate>().chain!.Lock!;
@@ -90,7 +90,7 @@ public sealed class CrateTests
     }
 
     [Fact]
-    public void ABoulderIsOneBlockInFourCellsAndLeavesFourRocks()
+    public void A_boulder_is_one_block_in_four_cells_and_leaves_four_rocks()
     {
         const int Body = CellCode.SoftBoulderBody;
         (int Code, int Column, int Row)[] cells = [(CellCode.SoftBoulder, 0, 0), (Body, 1, 0), (Body, 0, 1), (Body, 1, 1)];
@@ -111,7 +111,7 @@ public sealed class CrateTests
     }
 
     [Fact]
-    public void AnAngryRockHealsALifeEveryFourthQuietMoveUpToItsFullLives()
+    public void An_angry_rock_heals_a_life_every_fourth_quiet_move_up_to_its_full_lives()
     {
         using var board = new BoardFixture(Centered(CellCode.AngryRock));
         var rock = board.BlockAt<AngryWall>();
@@ -132,7 +132,7 @@ public sealed class CrateTests
     [Theory]
     [InlineData(true, -1)]
     [InlineData(false, 0)]
-    public void DebrisFliesAwayFromTheJewelThatBrokeItOrElseUp(bool hasJewel, int sideways)
+    public void Debris_flies_away_from_the_jewel_that_broke_it_or_else_up(bool hasJewel, int sideways)
     {
         using var board = new BoardFixture(Centered(CellCode.Crate), isSeen: true);
         // Each piece scatters at random, so it takes many to show the common push.
@@ -148,7 +148,7 @@ public sealed class CrateTests
     }
 
     [Fact]
-    public void LooseBitsAreTossedUpSpinning()
+    public void Loose_bits_are_tossed_up_spinning()
     {
         using var board = new BoardFixture(Grid(), isSeen: true);
         var bit = new Body { kind = BodyKind.Dynamic, shapes = [new(default, Radius: 0.1f)] };

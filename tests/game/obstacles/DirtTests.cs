@@ -6,7 +6,7 @@ namespace Brazzle.Tests;
 public sealed class DirtTests
 {
     [Fact]
-    public void DirtCracksThenGoesASecondLaterAndDoesSoAgainWhenItsPoolReusesIt()
+    public void Dirt_cracks_then_goes_a_second_later_and_does_so_again_when_its_pool_reuses_it()
     {
         using var board = new BoardFixture(Grid((CellCode.Dirt, 0, 0)), isSeen: true);
         var dirt = (Dirt)board[0, 0];
@@ -31,7 +31,7 @@ public sealed class DirtTests
     }
 
     [Fact]
-    public void EachPieceTakesTheShapeThatJoinsItsNeighbours()
+    public void Each_piece_takes_the_shape_that_joins_its_neighbours()
     {
         const string Patches = """
             16 16 16  0 16  1  1

@@ -6,7 +6,7 @@ namespace Brazzle.Tests;
 public sealed class EyeTests
 {
     [Fact]
-    public void OnlySilverAndGoldHurtAnOpenEye()
+    public void Only_silver_and_gold_hurt_an_open_eye()
     {
         using var board = new BoardFixture(Centered(CellCode.Eye));
         var eye = board.BlockAt<Eye>();
@@ -30,7 +30,7 @@ public sealed class EyeTests
     [Theory]
     [InlineData(CellCode.Eye, 0)]
     [InlineData(CellCode.CryingEye, 1)]
-    public void ACryingEyeSpillsOneWaterAfterTheHitItSurvives(int code, int waters)
+    public void A_crying_eye_spills_one_water_after_the_hit_it_survives(int code, int waters)
     {
         using var board = new BoardFixture(Centered(code));
         var eye = board.BlockAt<Eye>();

@@ -12,7 +12,7 @@ public sealed class FireTests
     [InlineData(CellCode.InfernoSkull, CellCode.Inferno, 4)]
     [InlineData(CellCode.FirstTorch, CellCode.Fire, 1)]
     [InlineData(CellCode.FirstInfernoTorch, CellCode.Inferno, 4)]
-    public void OneOfTwoSourcesAnswersAMove(int source, int lit, int count)
+    public void One_of_two_sources_answers_a_move(int source, int lit, int count)
     {
         using var board = new BoardFixture(Grid((source, 1, 1), (source, 5, 5)));
         var before = board.CountCode(lit);
@@ -25,7 +25,7 @@ public sealed class FireTests
     [Theory]
     [InlineData(CellCode.ChainedFire)]
     [InlineData(CellCode.ChainedFireSkull)]
-    public void AHitEvenOnItsChainHoldsAllFireBackUntilTheSecondMoveAfter(int code)
+    public void A_hit_even_on_its_chain_holds_all_fire_back_until_the_second_move_after(int code)
     {
         using var board = new BoardFixture(Grid((code, 1, 1), (CellCode.FirstTorch, 5, 5)));
         board.Hit(1, 1);
@@ -39,7 +39,7 @@ public sealed class FireTests
     [InlineData(CellCode.Dirt)]
     [InlineData(CellCode.Chained)]
     [InlineData(CellCode.Toad)]
-    public void SomePiecesNeverBurn(int neighbour)
+    public void Some_pieces_never_burn(int neighbour)
     {
         foreach (var fire in (int[])[CellCode.Fire, CellCode.Inferno, CellCode.Blaze])
         {
@@ -50,7 +50,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void ABlazeWithNothingToBurnLetsTheBoardRestAndAnotherFireSpread()
+    public void A_blaze_with_nothing_to_burn_lets_the_board_rest_and_another_fire_spread()
     {
         using var board = new BoardFixture(Grid([(CellCode.Blaze, Middle, Middle), .. Ring(CellCode.Chained)]));
         board.PassTurn();
@@ -63,7 +63,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void DirtClosesItsEdgeWhereATorchHasBurntItsNeighbour()
+    public void Dirt_closes_its_edge_where_a_torch_has_burnt_its_neighbour()
     {
         var grid = Grid((CellCode.FirstTorch, 0, 0), (CellCode.NoCell, 0, 1), (CellCode.Dirt, 1, 0), (CellCode.Dirt, 2, 0));
         using var board = new BoardFixture(grid, isSeen: true);
@@ -73,7 +73,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void FireGoesAroundARopeAndBurntFruitComesAgain()
+    public void Fire_goes_around_a_rope_and_burnt_fruit_comes_again()
     {
         using var board = new BoardFixture(
             Grid((CellCode.Inferno, 0, 0), (CellCode.Fruit, 0, 1)),
@@ -85,7 +85,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void ABlazeRunsThroughThreePiecesAndThenRestsForAMove()
+    public void A_blaze_runs_through_three_pieces_and_then_rests_for_a_move()
     {
         // Along a channel at the foot of the board nothing falls between its steps.
         var lid = Enumerable.Range(0, Size).Select(column => (CellCode.NoCell, column, 1));
@@ -105,7 +105,7 @@ public sealed class FireTests
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(14)]
-    public void ABlazePutOutInMidRunLeavesNoPieceInsideAFlame(int frames)
+    public void A_blaze_put_out_in_mid_run_leaves_no_piece_inside_a_flame(int frames)
     {
         using var board = new BoardFixture(Centered(CellCode.Blaze));
         board.MoveUntil(() => board.CountCode(CellCode.Blaze) > 1);
@@ -117,7 +117,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void ASkullHeedsOnlySilverAndGoldOnItsOwnCell()
+    public void A_skull_heeds_only_silver_and_gold_on_its_own_cell()
     {
         using var board = new BoardFixture(Centered(CellCode.FireSkull));
         var skull = board.BlockAt<Skull>();
@@ -132,7 +132,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void ASwitchLosesItsChainThenPutsOutItsOwnTorchAtTheEndOfItsThrow()
+    public void A_switch_loses_its_chain_then_puts_out_its_own_torch_at_the_end_of_its_throw()
     {
         using var board = new BoardFixture(Grid((80, 0, 0), (81, 0, 6), (82, 6, 0), (83, 6, 6)), record => record with { SwitchLock = 1 });
         var (other, torch, lever) = (board.BlockAt<Torch>(0, 0), board.BlockAt<Torch>(6, 0), board.BlockAt<TorchSwitch>(6, 6));
@@ -153,7 +153,7 @@ public sealed class FireTests
     }
 
     [Fact]
-    public void ASwitchThatStartsOffLightsItsTorchAndCanThenBeSolved()
+    public void A_switch_that_starts_off_lights_its_torch_and_can_then_be_solved()
     {
         using var board = new BoardFixture(Grid((80, 0, 0), (81, 6, 6)));
         var torch = board.BlockAt<Torch>(0, 0);

@@ -79,7 +79,7 @@ public sealed class ItemTests
         """;
 
     [Fact]
-    public void EveryItemIsMadeAlikeByItsNameAndByItsCode() => Assert.All(Items.Split('\n', StringSplitOptions.TrimEntries), line =>
+    public void Every_item_is_made_alike_by_its_name_and_by_its_code() => Assert.All(Items.Split('\n', StringSplitOptions.TrimEntries), line =>
     {
         var words = line.Split(' ', 3);
         // The holes leave room for the large blocks.
@@ -89,7 +89,7 @@ public sealed class ItemTests
     });
 
     [Fact]
-    public void AMysteryIsAnyOfTwentyOneBlocksAndAnUnknownNameIsNothing()
+    public void A_mystery_is_any_of_twenty_one_blocks_and_an_unknown_name_is_nothing()
     {
         using var board = new BoardFixture(Grid());
         Assert.Null(board.Board.AddItem("Kraken", 0, 0));

@@ -6,7 +6,7 @@ namespace Brazzle.Tests;
 public sealed class OverlayTests
 {
     [Fact]
-    public void BrownLeavesTurnGreenAndThenGo()
+    public void Brown_leaves_turn_green_and_then_go()
     {
         using var board = new BoardFixture(Centered(CellCode.BrownLeaves));
         board.Board.OnHit(null, Middle + 1, Middle, neighbors: true, PowerUps.None);
@@ -18,7 +18,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void OneWaterFlowsAfterEachMoveUnlessOneWasHit()
+    public void One_water_flows_after_each_move_unless_one_was_hit()
     {
         using var board = new BoardFixture(Grid((CellCode.Water, 1, 1), (CellCode.Water, 5, 5)));
         board.PassTurn();
@@ -37,7 +37,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void DrainedWaterComesBackFromItsPoolWholeAndDrainsAgain()
+    public void Drained_water_comes_back_from_its_pool_whole_and_drains_again()
     {
         using var board = new BoardFixture(Centered(CellCode.Water), isSeen: true);
         var water = World.Find<Water>()!;
@@ -55,7 +55,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void ALilyPadComesBackFromItsPoolWithItsFlower()
+    public void A_lily_pad_comes_back_from_its_pool_with_its_flower()
     {
         using var board = new BoardFixture(Centered(CellCode.Lilipad), isSeen: true);
         var pad = board[Middle, Middle];
@@ -75,7 +75,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void WaterAvoidsLeavesDirtLockedPiecesAndRopes()
+    public void Water_avoids_leaves_dirt_locked_pieces_and_ropes()
     {
         using var board = new BoardFixture(
             Grid((CellCode.Water, 3, 3), (CellCode.GreenLeaves, 2, 3), (CellCode.Dirt, 4, 3), (CellCode.Web, 3, 4)),
@@ -90,7 +90,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void TheLastWaterDrainedOnTheLastMoveWinsTheLevel()
+    public void The_last_water_drained_on_the_last_move_wins_the_level()
     {
         using var board = new BoardFixture(Centered(CellCode.Water), record => record with { MaxMoves = 1 }, canBeWon: true);
         board.Board.OnValidSwipe();

@@ -12,7 +12,7 @@ public sealed class PassageTests
         new(Grid((Entry, 0, 0), (Exit, 6, 0), (CellCode.NoCell, 6, 1), (CellCode.NoCell, 5, 1), (CellCode.NoCell, 5, 0)));
 
     [Fact]
-    public void APieceWaitsOnTheEntryUntilTheExitIsFreeAndComesOutWhole()
+    public void A_piece_waits_on_the_entry_until_the_exit_is_free_and_comes_out_whole()
     {
         using var board = TeleporterBoard();
         var piece = board[0, 0];
@@ -29,7 +29,7 @@ public sealed class PassageTests
     }
 
     [Fact]
-    public void ALockedPieceIsNotTaken()
+    public void A_locked_piece_is_not_taken()
     {
         using var board = TeleporterBoard();
         board.Board.AddItem("Octopus", 0, 0);
@@ -40,7 +40,7 @@ public sealed class PassageTests
     }
 
     [Fact]
-    public void APieceClearedOnItsWayIsLeftAloneWhenItsPoolReusesIt()
+    public void A_piece_cleared_on_its_way_is_left_alone_when_its_pool_reuses_it()
     {
         using var board = TeleporterBoard();
         var piece = board[0, 0];
@@ -56,7 +56,7 @@ public sealed class PassageTests
     }
 
     [Fact]
-    public void RopesInALineAreKnottedAndTheOneThatRefusesASwapSwings()
+    public void Ropes_in_a_line_are_knotted_and_the_one_that_refuses_a_swap_swings()
     {
         using var board = new BoardFixture(
             Grid(),

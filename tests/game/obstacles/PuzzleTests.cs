@@ -8,7 +8,7 @@ public sealed class PuzzleTests
     private const int Ship = 0, Sword = 4, Switch = 8, Gem = 9, Mystery = 10, SwitchSmall = 11, Ghost = 13, Mystery2 = 15, Mystery3 = 16;
 
     [Fact]
-    public void EveryPuzzleTypeHasAPictureOfItsSize()
+    public void Every_puzzle_type_has_a_picture_of_its_size()
     {
         using var board = new BoardFixture(Grid());
         Assert.Equal(17, PuzzlePicture.All.Count);
@@ -23,7 +23,7 @@ public sealed class PuzzleTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(-90, 90)]
-    public void ATileTurnsAQuarterAHitUntilItIsRightAndThenStays(int degree, float restingAngle)
+    public void A_tile_turns_a_quarter_a_hit_until_it_is_right_and_then_stays(int degree, float restingAngle)
     {
         using var board = PuzzleBoard(new PuzzleRecord(Sword, Degree: degree), tiles: 8);
         var tile = Tiles(board).First(candidate => !candidate.IsResolved());
@@ -40,7 +40,7 @@ public sealed class PuzzleTests
     }
 
     [Fact]
-    public void ChainsStandUprightAndHoldEveryTileButTheCentre()
+    public void Chains_stand_upright_and_hold_every_tile_but_the_centre()
     {
         using var board = PuzzleBoard(new PuzzleRecord(Ship, Lock: 1), tiles: 9);
         var tiles = Tiles(board);
@@ -63,7 +63,7 @@ public sealed class PuzzleTests
     [InlineData(Mystery2, 1, CellCode.AngryRock)]
     [InlineData(Mystery2, 3, CellCode.Plain)]
     [InlineData(Mystery3, 5, CellCode.Plain)]
-    public void ASingleTileHidesWhatItsIndexSays(int type, int index, int code)
+    public void A_single_tile_hides_what_its_index_says(int type, int index, int code)
     {
         using var board = new BoardFixture(Centered(90 + index), record => record with { Puzzles = [new(type)] });
         Solve(board);
@@ -72,7 +72,7 @@ public sealed class PuzzleTests
     }
 
     [Fact]
-    public void TheSwitchPictureLeavesAWorkingSwitchAmongCrates()
+    public void The_switch_picture_leaves_a_working_switch_among_crates()
     {
         using var board = PuzzleBoard(new PuzzleRecord(Switch), tiles: 9, (80, 6, 0));
         Solve(board);
@@ -83,7 +83,7 @@ public sealed class PuzzleTests
     }
 
     [Fact]
-    public void APictureOpensWhenTheLastThingToGoIsTheChainOfATileThatStartedRight()
+    public void A_picture_opens_when_the_last_thing_to_go_is_the_chain_of_a_tile_that_started_right()
     {
         using var board = PuzzleBoard(new PuzzleRecord(Switch, Lock: 1), tiles: 9, (80, 6, 0));
         var last = board.BlockAt<Puzzle>(1, 0);
@@ -99,7 +99,7 @@ public sealed class PuzzleTests
     }
 
     [Fact]
-    public void TheGhostPictureLeavesOneGhostAndRocks()
+    public void The_ghost_picture_leaves_one_ghost_and_rocks()
     {
         using var board = PuzzleBoard(new PuzzleRecord(Ghost), tiles: 4);
         Solve(board);

@@ -19,7 +19,7 @@ public sealed class CreatureTests
     [InlineData(CellCode.EarthGuardian, 3, 0)]
     [InlineData(CellCode.FireGuardian, 3, 0)]
     [InlineData(CellCode.AirGuardian, 3, 0)]
-    public void OnlySpacedSilverAndGoldHitsWearACreatureDown(int code, int hits, float lingers)
+    public void Only_spaced_silver_and_gold_hits_wear_a_creature_down(int code, int hits, float lingers)
     {
         // Seen, so that every damage stage and the burst are really built.
         using var board = new BoardFixture(ObstacleBoards.Grid((code, 3, 3)), canBeWon: true, isSeen: true);
@@ -50,7 +50,7 @@ public sealed class CreatureTests
     [InlineData(CellCode.BlackGhost, 1)]
     [InlineData(CellCode.Octopus, 0.5f)]
     [InlineData(CellCode.Toad, 1.2f)]
-    public void AFlightGoesToAnInnerCellOfAnotherRowAndColumnAndTakesItsTime(int code, float seconds)
+    public void A_flight_goes_to_an_inner_cell_of_another_row_and_column_and_takes_its_time(int code, float seconds)
     {
         using var board = Arena.With((code, 3, 3));
         var creature = board.Creature<Ghost>();
@@ -76,7 +76,7 @@ public sealed class CreatureTests
     [InlineData(CellCode.Octopus)]
     [InlineData(CellCode.HardSpider)]
     [InlineData(CellCode.WaterGuardian)]
-    public void OneOfAFamilyMovesAfterEachMove(int code)
+    public void One_of_a_family_moves_after_each_move(int code)
     {
         using var board = Arena.With((code, 1, 1), (code, 3, 3), (code, 5, 5));
         var family = World.FindAll<Ghost>().ToList();
@@ -95,7 +95,7 @@ public sealed class CreatureTests
     [InlineData(CellCode.BlackGhost, 1)]
     [InlineData(CellCode.PurpleGhost, 2)]
     [InlineData(CellCode.Tornado, 2)]
-    public void AHitHoldsTheWholeFamilyBack(int code, int turns)
+    public void A_hit_holds_the_whole_family_back(int code, int turns)
     {
         using var board = Arena.With((code, 3, 3), (code, 1, 1));
         var family = World.FindAll<Ghost>().ToList();
@@ -110,7 +110,7 @@ public sealed class CreatureTests
     }
 
     [Fact]
-    public void APieceLeftHangingFallsWhenItsCreatureMovesOn()
+    public void A_piece_left_hanging_falls_when_its_creature_moves_on()
     {
         using var board = Arena.With((CellCode.Octopus, 3, 3), (CellCode.Crate, 3, 2), (CellCode.Crate, 2, 3), (CellCode.Crate, 4, 3));
         var held = board[3, 3];
@@ -123,7 +123,7 @@ public sealed class CreatureTests
     }
 
     [Fact]
-    public void ASpiderWebsTheCellItLeavesAndDoesNotTurnBack()
+    public void A_spider_webs_the_cell_it_leaves_and_does_not_turn_back()
     {
         using var board = Arena.With((CellCode.HardSpider, 3, 3));
         var spider = board.Creature<Spider>();
@@ -140,7 +140,7 @@ public sealed class CreatureTests
     }
 
     [Fact]
-    public void AnOctopusThatSitsDownOnTheLastMoveHasTheBoardRebuilt()
+    public void An_octopus_that_sits_down_on_the_last_move_has_the_board_rebuilt()
     {
         // The only cell that it can jump to holds the jewel of the only move.
         const string Grid = """
@@ -157,7 +157,7 @@ public sealed class CreatureTests
     }
 
     [Fact]
-    public void ACreatureWearsTheJewelThatItHidesUntilItBursts()
+    public void A_creature_wears_the_jewel_that_it_hides_until_it_bursts()
     {
         using var board = new BoardFixture(ObstacleBoards.Grid((CellCode.HardSpider, 3, 3)), isSeen: true);
         var spider = board.Creature<Spider>();
@@ -179,7 +179,7 @@ public sealed class CreatureTests
     }
 
     [Fact]
-    public void ACrabIsSafeBehindItsClawsButNotOnItsWalk()
+    public void A_crab_is_safe_behind_its_claws_but_not_on_its_walk()
     {
         using var board = Arena.With((CellCode.Crab, 3, 3));
         var crab = board.Creature<Crab>();
@@ -195,7 +195,7 @@ public sealed class CreatureTests
     }
 
     [Fact]
-    public void ABatFetchesABombAndDropsItBelowItselfWithoutMakingALine()
+    public void A_bat_fetches_a_bomb_and_drops_it_below_itself_without_making_a_line()
     {
         using var board = Arena.With((CellCode.Bat, 3, 3));
         var bat = board.Creature<Bat>();

@@ -5,7 +5,7 @@ namespace Brazzle.Tests;
 public sealed class CrocodileTests
 {
     [Fact]
-    public void OneCrocodileEatsAfterAMoveAndItsFruitComesAgain()
+    public void One_crocodile_eats_after_a_move_and_its_fruit_comes_again()
     {
         using var board = Arena.With(Crocodiles(1, 3, 5), (CellCode.Dirt, 1, 0), (CellCode.Fruit, 3, 0), (CellCode.Fruit, 5, 0));
         var fruits = new[] { board[3, 0], board[5, 0] };
@@ -22,7 +22,7 @@ public sealed class CrocodileTests
     }
 
     [Fact]
-    public void AMealThatBurstsHalfSwallowedIsLetGo()
+    public void A_meal_that_bursts_half_swallowed_is_let_go()
     {
         using var board = Arena.With(Crocodiles(3));
         var meal = board[3, 0];

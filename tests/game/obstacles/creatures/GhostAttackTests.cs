@@ -9,7 +9,7 @@ public sealed class GhostAttackTests
     [InlineData(CellCode.FireScytheGhost, 56)]
     [InlineData(CellCode.InfernoScytheGhost, 57)]
     [InlineData(CellCode.BlazeScytheGhost, 58)]
-    public void AScytheTurnsThePieceBeforeItIntoASkull(int code, int skullCode)
+    public void A_scythe_turns_the_piece_before_it_into_a_skull(int code, int skullCode)
     {
         using var board = Arena.With((code, 3, 3));
         var ghost = board.Creature<BlackGhost>();
@@ -26,7 +26,7 @@ public sealed class GhostAttackTests
     [InlineData(CellCode.InfernoPurpleGhost, CellCode.Inferno, 1)]
     [InlineData(CellCode.BlazePurpleGhost, CellCode.Blaze, 1)]
     [InlineData(CellCode.FireGuardian, CellCode.Fire, 2)]
-    public void AThrownFlameLightsTheThrowersKindOfFire(int code, int fireCode, int fires)
+    public void A_thrown_flame_lights_the_throwers_kind_of_fire(int code, int fireCode, int fires)
     {
         // With this seed the guardian's two flames pick different jewels.
         using var board = new BoardFixture(ObstacleBoards.Grid((code, 3, 3)), seed: 2);
@@ -36,7 +36,7 @@ public sealed class GhostAttackTests
     }
 
     [Fact]
-    public void AHitSpoilsAPurpleGhostsThrow()
+    public void A_hit_spoils_a_purple_ghosts_throw()
     {
         using var board = Arena.With((CellCode.PurpleGhost, 3, 3));
         var ghost = board.Creature<PurpleGhost>();
@@ -49,7 +49,7 @@ public sealed class GhostAttackTests
     }
 
     [Fact]
-    public void AFruitBurntByAPurpleGhostComesAgain()
+    public void A_fruit_burnt_by_a_purple_ghost_comes_again()
     {
         // The fruit is the only piece in reach, so a ghost that glides lands on it: find a game in which it throws first.
         const string Grid = """
@@ -77,7 +77,7 @@ public sealed class GhostAttackTests
     [Theory]
     [InlineData(CellCode.ScytheGhost)]
     [InlineData(CellCode.FireGuardian)]
-    public void APieceIsReleasedWhenItsAttackerDies(int code)
+    public void A_piece_is_released_when_its_attacker_dies(int code)
     {
         using var board = Arena.With((code, 3, 3));
         var attacker = board.Creature<Ghost>();
@@ -95,7 +95,7 @@ public sealed class GhostAttackTests
     }
 
     [Fact]
-    public void ReleasingTheLastHeldPieceLetsTheBoardLand()
+    public void Releasing_the_last_held_piece_lets_the_board_land()
     {
         using var board = BoardFixture.Quiet();
         var mark = new MarkedPiece(board[3, 3], PieceHold.Still);
@@ -111,7 +111,7 @@ public sealed class GhostAttackTests
     [InlineData(CellCode.ScytheGhost)]
     [InlineData(CellCode.PurpleGhost)]
     [InlineData(CellCode.FireGuardian)]
-    public void NothingLandsWhereAnotherPieceHasTakenTheTargetsPlace(int code)
+    public void Nothing_lands_where_another_piece_has_taken_the_targets_place(int code)
     {
         using var board = Arena.With((code, 3, 3));
         var attacker = board.Creature<Ghost>();

@@ -5,7 +5,7 @@ namespace Brazzle.Tests;
 public sealed class GuardianTests
 {
     [Fact]
-    public void GuardiansOfOneKindQueueWhileOtherKindsActBesideThem()
+    public void Guardians_of_one_kind_queue_while_other_kinds_act_beside_them()
     {
         using var board = Arena.With((CellCode.WaterGuardian, 1, 1), (CellCode.WaterGuardian, 3, 3), (CellCode.EarthGuardian, 5, 5));
         Ghost[] guardians = [board.Creature<Ghost>(1, 1), board.Creature<Ghost>(), board.Creature<Ghost>(5, 5)];
@@ -24,7 +24,7 @@ public sealed class GuardianTests
     }
 
     [Fact]
-    public void EachGuardianLeavesItsElement()
+    public void Each_guardian_leaves_its_element()
     {
         using var board = Arena.With((CellCode.WaterGuardian, 0, 6), (CellCode.EarthGuardian, 6, 6), (CellCode.AirGuardian, 3, 3));
         board.PassTurn(4);
@@ -41,7 +41,7 @@ public sealed class GuardianTests
     [InlineData(CellCode.EarthGuardian)]
     [InlineData(CellCode.FireGuardian)]
     [InlineData(CellCode.AirGuardian)]
-    public void OnABoardOfFewJewelsAGuardianOnlyMoves(int code)
+    public void On_a_board_of_few_jewels_a_guardian_only_moves(int code)
     {
         using var board = new BoardFixture($"b b r b\n1 1 1 1\n1 {code} 1 1\n1 1 1 1");
         var guardian = board.Creature<Ghost>(1, 1);
@@ -56,7 +56,7 @@ public sealed class GuardianTests
     }
 
     [Fact]
-    public void ATornadoTakesTheOneBareSideCellWithNoRopeBeforeIt()
+    public void A_tornado_takes_the_one_bare_side_cell_with_no_rope_before_it()
     {
         for (var run = 0; run < 5; run++)
         {
@@ -69,7 +69,7 @@ public sealed class GuardianTests
     }
 
     [Fact]
-    public void ATornadoHitInOneLevelHoldsNoneBackInTheNext()
+    public void A_tornado_hit_in_one_level_holds_none_back_in_the_next()
     {
         using var board = Arena.With((CellCode.Tornado, 3, 3));
         board.PassTurn();

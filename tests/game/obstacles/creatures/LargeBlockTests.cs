@@ -8,7 +8,7 @@ public sealed class LargeBlockTests
     [Theory]
     [InlineData(CellCode.PirateShip, CellCode.PirateShipBody, "999999")]
     [InlineData(CellCode.Snake, CellCode.SnakeBody, "CA7522")]
-    public void CellsAreFreedByTheirOwnHitAndHitsTogetherCountOnce(int code, int bodyCode, string freedBy)
+    public void Cells_are_freed_by_their_own_hit_and_hits_together_count_once(int code, int bodyCode, string freedBy)
     {
         var cells = freedBy.Select((digit, at) => (Column: 2 + at % 2, Row: 1 + at / 2, Hit: Convert.ToInt32($"{digit}", 16))).ToList();
         var grid = ObstacleBoards.Grid([.. cells.Select((cell, index) => (index == 0 ? code : bodyCode, cell.Column, cell.Row))]);
