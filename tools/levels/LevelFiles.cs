@@ -19,7 +19,7 @@ public sealed class LevelFiles(string root)
         {
             if (File.Exists(Path.Combine(folder.FullName, "Brazzle.slnx"))) return new LevelFiles(folder.FullName);
         }
-        throw new StartupException("This command works on the sources, and must be run from a build within them.", StartupException.BadOption);
+        throw new StartupException("This command must be run from a build within the sources.", StartupException.BadOption);
     }
 
     public static int ChapterOf(int level) => ChapterStarts.Count(start => start <= level);

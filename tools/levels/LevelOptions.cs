@@ -17,7 +17,10 @@ internal static class LevelOptions
         var plays = new Option<int>("--plays") { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
         plays.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: var text }] && !(int.TryParse(text, out var count) && count > 0)) result.AddError("--plays must be 1 or more.");
+            if (result.Tokens.Any(token => int.TryParse(token.Value, out var count) && count < 1))
+            {
+                result.AddError("--plays must be 1 or more.");
+            }
         });
         return plays;
     }

@@ -2,7 +2,7 @@ using Brazzle.Desktop;
 
 namespace Brazzle.Tools;
 
-/// <summary>One line of the plan: how hard and how long a level should be, and what is in it. The plan's own heading explains the words.</summary>
+/// <summary>How hard and how long a level should be, and what is in it. The plan's heading explains the words.</summary>
 public sealed record LevelPlan(int Number, float WinRate, int Colors, string Length, IReadOnlyDictionary<string, string> Words)
 {
     /// <summary>Its grid was made by hand, so it is tuned but never composed.</summary>
@@ -18,8 +18,8 @@ public sealed record LevelPlan(int Number, float WinRate, int Colors, string Len
     public (int Fewest, int Most) Span => Length switch
     {
         "short" => (17, 30),
-        "usual" => (27, 48),
-        "long" => (43, 62),
+        "usual" => (26, 46),
+        "long" => (40, 56),
         _ => (int.Parse(Length) * 9 / 10, int.Parse(Length) * 11 / 10),
     };
 

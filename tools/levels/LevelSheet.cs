@@ -40,10 +40,13 @@ public sealed class LevelSheet(LevelFiles files, int side)
         Frame(session.Board);
         using var picture = screenshots.Take(session.World);
         using var image = SKImage.FromBitmap(picture);
-        canvas.DrawImage(image, SKRect.Create(0, (picture.Height - side) / 2, side, side), SKRect.Create(side, side), SKSamplingOptions.Default);
+        var middle = SKRect.Create(0, (picture.Height - side) / 2, side, side);
+        canvas.DrawImage(image, middle, SKRect.Create(side, side), SKSamplingOptions.Default);
 
-        var words = $"{number}: {level.MaxMoves} moves, {level.JewelTypes} colours{(level.BananaCount > 0 ? $", {level.BananaCount} fruit" : "")}";
-        using var caption = artist.Draw(new TextBlock(words, TextStyle.Flat(Color.White), CaptionSize, new Vector2(side, 0), IsPlain: true));
+        var fruit = level.BananaCount > 0 ? $", {level.BananaCount} fruit" : "";
+        var words = $"{number}: {level.MaxMoves} moves, {level.JewelTypes} col.{fruit}";
+        var block = new TextBlock(words, TextStyle.Flat(Color.White), CaptionSize, new Vector2(side, 0), IsPlain: true);
+        using var caption = artist.Draw(block);
         canvas.Translate(side / 2f, side + CaptionHeight / 2f);
         caption.Paint(canvas);
     }

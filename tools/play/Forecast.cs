@@ -66,7 +66,7 @@ internal sealed class Forecast(Move move, Level level, Goals goals)
         var longest = Math.Max(wide, tall);
         var made = longest >= 5 ? PowerUps.Orb : wide >= 3 && tall >= 3 ? PowerUps.Gold : longest == 4 ? PowerUps.Silver : PowerUps.None;
         if (made == PowerUps.None) return;
-        worth += goals.WorthOfHolding(made) + goals.WorthOfAim(made, horizontal: move.Piece.row == move.Partner.row, column, row);
+        worth += goals.WorthOfMaking(made) + goals.WorthOfAim(made, horizontal: move.Piece.row == move.Partner.row, column, row);
         var neighbors = Sides.Select(side => move.PieceAfter(level, column + side.Across, row + side.Up));
         if (neighbors.Any(other => other is { PowerUp: > PowerUps.None } && !spent.Contains(other))) worth += PairingWorth;
     }

@@ -3,18 +3,20 @@ using Brazzle.Game;
 namespace Brazzle.Tools;
 
 /// <summary>What a good player makes of the board before a move. Worth is counted in hits on a plain crate.</summary>
+/// <remarks>It never looks at the moves left, so that one long play tells how the same seed would go at any limit.</remarks>
 internal sealed class Goals
 {
     public const float OverlayWorth = 1, WaterWorth = 1.6f, LoosePieceWorth = 1, BombWorth = 6;
-    private const float FruitStepWorth = 0.9f, NearnessWorth = 0.25f, DepthWorth = 0.01f, BlockedFruitCost = 3;
+    private const float FruitStepWorth = 3, NearnessWorth = 0.25f, DepthWorth = 0.01f, BlockedFruitCost = 10;
     private const float AimWorth = 1.5f;
-    private const int MovesToUseAPowerUp = 4;
+
+    // Measured over the catalogue: a player who hoards power-ups needs more moves, and so does one who wastes them.
+    private const float ShareLostByFiring = 0.3f;
 
     private readonly GameManager board;
     private readonly Level level;
     private readonly List<Cell> targets = [], blastTargets = [];
     private readonly List<Jewel> fruit = [];
-    private readonly float patience;
 
     public Goals(GameManager board)
     {
@@ -23,8 +25,6 @@ internal sealed class Goals
         {
             for (var row = 0; row < level.Rows; row++) Survey(column, row);
         }
-        var movesLeft = level.MaxMoves > 0 ? HeaderMoves.current.GetMovesLeft() : int.MaxValue;
-        patience = Math.Min(1, (movesLeft - 1f) / MovesToUseAPowerUp);
     }
 
     public static float WorthOfHit(Block block, bool fromBeside, int powerUp) => block switch
@@ -43,16 +43,20 @@ internal sealed class Goals
 
     public static float WorthOfHit(Ghost creature, int powerUp) => creature is AirTornado ? 1.5f : IsBlast(powerUp) ? 5 : 0;
 
-    /// <summary>What a power-up is worth unfired: more where only blasts will do, and nothing on the last move.</summary>
-    public float WorthOfHolding(int powerUp) =>
-        patience * (blastTargets.Count > 0 ? 1.5f : 1)
+    /// <summary>What is given up by firing a power-up now.</summary>
+    public float WorthOfHolding(int powerUp) => ShareLostByFiring * WorthOfMaking(powerUp);
+
+    /// <summary>What a new power-up is worth: more where only blasts will do.</summary>
+    public float WorthOfMaking(int powerUp) =>
+        (blastTargets.Count > 0 ? 1.5f : 1)
         * powerUp switch { PowerUps.Silver => 2, PowerUps.Gold => 2.5f, PowerUps.Orb => 5, _ => 0 };
 
-    /// <summary>A power-up here would reach something that only blasts can hurt.</summary>
+    /// <summary>A power-up here would empty the column of a fruit, or reach something that only blasts can hurt.</summary>
     public float WorthOfAim(int powerUp, bool horizontal, int column, int row) =>
-        blastTargets.Exists(cell => powerUp == PowerUps.Silver
+        (powerUp == PowerUps.Silver && !horizontal && fruit.Exists(piece => piece.column == column))
+        || blastTargets.Exists(cell => powerUp == PowerUps.Silver
             ? horizontal ? cell.Row == row : cell.Column == column && cell.Row != row
-            : Math.Abs(cell.Column - column) <= 1 && Math.Abs(cell.Row - row) <= 1) ? AimWorth * patience : 0;
+            : Math.Abs(cell.Column - column) <= 1 && Math.Abs(cell.Row - row) <= 1) ? AimWorth : 0;
 
     /// <summary>Emptying a cell lowers the fruit above it, and stirs the jewels around the objectives.</summary>
     public float WorthOfEmptying(int column, int row)
@@ -62,7 +66,7 @@ internal sealed class Goals
         var worth = NearnessWorth / (1f + distance) + DepthWorth * (level.Rows - row);
         foreach (var piece in fruit)
         {
-            if (piece.column == column && piece.row > row) worth += FruitStepWorth;
+            if (piece.row > row && Math.Abs(piece.column - column) <= 1) worth += piece.column == column ? FruitStepWorth : NearnessWorth;
         }
         return worth;
     }

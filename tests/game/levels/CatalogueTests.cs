@@ -47,8 +47,8 @@ public sealed class CatalogueTests
     [InlineData(CellCode.EarthGuardian, CellCode.EarthGuardian, 721)]
     [InlineData(CellCode.FireGuardian, CellCode.FireGuardian, 781)]
     [InlineData(CellCode.AirGuardian, CellCode.AirGuardian, 851)]
-    public void AThingIsFirstMetWhereTheStoryBringsIt(int firstCode, int lastCode, int number) =>
-        Assert.Equal(number, All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= firstCode && code <= lastCode))).Number);
+    public void AThingIsFirstMetWhereTheStoryBringsIt(int first, int last, int number) =>
+        Assert.Equal(number, All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= first && code <= last))).Number);
 
     [Fact]
     public void ALevelFileIsWrittenBackWithNothingLost() =>

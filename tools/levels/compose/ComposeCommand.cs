@@ -29,7 +29,8 @@ public sealed class ComposeCommand : ITool
                 continue;
             }
             files.Write(plan.Number, level);
-            Console.WriteLine($"{plan.Number}: {drawing.Name}{miss switch { 0 => "", < 0 => " (short)", < 1 => " (long)", _ => " (poor)" }}");
+            var remark = miss switch { 0 => "", < 0 => " (short)", < 1 => " (long)", _ => " (poor)" };
+            Console.WriteLine($"{plan.Number}: {drawing.Name}{remark}");
         }
         return exitCode;
     }

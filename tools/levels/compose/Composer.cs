@@ -2,10 +2,10 @@ using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
-/// <summary>Finds for a line of the plan the drawing least like the other levels that, when played, is as long and as hard as planned.</summary>
+/// <summary>Finds the drawing least like the other levels that, when played, is as long and as hard as a plan says.</summary>
 public sealed class Composer(Library library, Dictionary<int, LevelRecord> levels, int seed)
 {
-    private const int TrialPlays = 10, MostTrials = 24;
+    private const int TrialPlays = 8, ConfirmingPlays = 16, MostTrials = 30, LevelsPerHarshness = 45;
     private const float TrialHeadroom = 1.4f, LeastTrialWins = 0.6f, MostTrialWins = 0.9f;
 
     // A board fed through a narrow neck keeps the player waiting. In seconds, with the pause for thought.
@@ -42,7 +42,7 @@ public sealed class Composer(Library library, Dictionary<int, LevelRecord> level
     /// <summary>Makes the drawing harsher while it is won too soon, or gentler while it takes too long.</summary>
     private IEnumerable<Composition> Try(LevelPlan plan, Drawing drawing)
     {
-        var harshest = plan.Has("gentle") ? 1 : LevelBuilder.Harshest;
+        var harshest = plan.Has("gentle") ? 1 : Math.Min(1 + plan.Number / LevelsPerHarshness, LevelBuilder.Harshest);
         var harshness = plan.Has("gentle") ? 0 : 1;
         Composition? last = null;
         for (var step = 0; harshness >= 0 && harshness <= harshest; harshness += step)
@@ -58,9 +58,18 @@ public sealed class Composer(Library library, Dictionary<int, LevelRecord> level
 
     private float MeasureMiss(LevelPlan plan, LevelRecord level)
     {
-        var (fewest, most) = plan.Span;
-        var curve = WinCurve.Measure(plan.Number, level with { MaxMoves = (int)(most * TrialHeadroom) }, seed, TrialPlays);
+        var roomy = level with { MaxMoves = (int)(plan.Span.Most * TrialHeadroom) };
+        var curve = WinCurve.Measure(plan.Number, roomy, seed, TrialPlays);
+        if (MissOf(plan, curve) is var miss and not 0) return miss;
 
+        // Of many short trials, some pass by luck.
+        var more = WinCurve.Measure(plan.Number, roomy, seed + TrialPlays, ConfirmingPlays);
+        return MissOf(plan, curve with { Plays = [.. curve.Plays, .. more.Plays] });
+    }
+
+    private static float MissOf(LevelPlan plan, WinCurve curve)
+    {
+        var (fewest, most) = plan.Span;
         if (curve.Plays.Any(play => play.Outcome == Verdict.Fault)) return float.MaxValue;
 
         // A level that is often not won even with moves to spare is one of luck.
@@ -103,5 +112,5 @@ public sealed class Composer(Library library, Dictionary<int, LevelRecord> level
     }
 }
 
-/// <summary>A filled drawing. It misses its planned length by a share: below 0 it is won too soon, above 1 too seldom or too slowly.</summary>
+/// <summary>A filled drawing, and by what share it misses its length: below 0 too short, above 1 seldom won or sluggish.</summary>
 public sealed record Composition(Drawing Drawing, LevelRecord Level, float Miss);

@@ -31,33 +31,38 @@ public sealed record Drawing(string Family, string Name, string[] Rows)
         select new Drawing(Path.GetFileNameWithoutExtension(path), name.Item, [.. rows.Where(row => row.Length > 0)]);
 
     /// <summary>The cells with any of these roles, from left to right and then downward.</summary>
-    public List<Cell> Find(params char[] roles) => [.. LevelGrid.Square(Size).Where(cell => roles.Contains(this[cell])).OrderBy(cell => cell.Column)];
+    public List<Cell> Find(params char[] roles) =>
+        [.. LevelGrid.Square(Size).Where(cell => roles.Contains(this[cell])).OrderBy(cell => cell.Column)];
 
     /// <summary>The drawing within another outline, unless that would spoil it or run into a hole of its own.</summary>
     public Drawing? Within(Drawing outline)
     {
         var cuts = outline.Find(Role.Hole, Role.Gap);
         var lost = cuts.Where(cell => this[cell] is not (Role.Plain or Role.Hole)).ToList();
-        if (outline.Size != Size || lost.Count > MostLostToOutline || lost.Any(cell => this[cell] is not (Role.Wall or Role.Ring))) return null;
+        if (outline.Size != Size || lost.Count > MostLostToOutline) return null;
+        if (lost.Any(cell => this[cell] is not (Role.Wall or Role.Ring))) return null;
 
         var holes = Find(Role.Hole, Role.Gap).Except(cuts).ToList();
         if (cuts.Any(cut => holes.Any(hole => Math.Abs(hole.Column - cut.Column) <= 1 && Math.Abs(hole.Row - cut.Row) <= 1))) return null;
         if (cuts.All(cell => this[cell] == Role.Hole)) return null;
 
+        // A lopsided shore is an idea of its own.
+        if (holes.Any(hole => this[hole with { Column = Size - 1 - hole.Column }] != this[hole])) return null;
+
         var rows = Rows.Zip(outline.Rows, (own, cut) => string.Concat(own.Zip(cut, (role, mark) => mark == Role.Plain ? role : mark)));
         return new Drawing(Family, $"{Name}, {outline.Name}", [.. rows]);
     }
 
-    /// <summary>Cuts the cells of a role into blocks, from the lower left. With no size given, each block is as large as it can be.</summary>
-    public List<Patch> Patches(char role, int width = int.MaxValue, int height = int.MaxValue)
+    /// <summary>Cuts the cells of a role into blocks, from the lower left. By default each is as large as it can be.</summary>
+    public List<Patch> Patches(char role, int width = Level.MaxSize, int height = Level.MaxSize)
     {
         var left = Find(role).ToHashSet();
         var patches = new List<Patch>();
         while (left.Count > 0)
         {
             var corner = left.MinBy(cell => (cell.Column, cell.Row));
-            var across = Enumerable.Range(0, Math.Min(width, Size)).TakeWhile(step => left.Contains(corner with { Column = corner.Column + step }));
-            var up = Enumerable.Range(0, Math.Min(height, Size)).TakeWhile(step => left.Contains(corner with { Row = corner.Row + step }));
+            var across = Enumerable.Range(0, width).TakeWhile(step => left.Contains(corner with { Column = corner.Column + step }));
+            var up = Enumerable.Range(0, height).TakeWhile(step => left.Contains(corner with { Row = corner.Row + step }));
             patches.Add(new Patch(corner, across.Count(), up.Count()));
             left.ExceptWith(patches[^1].Cells);
         }

@@ -15,7 +15,8 @@ public sealed partial class LevelBuilder
     ];
 
     // By number of crocodiles, the columns that have one.
-    private static readonly string[] CrocodileColumns = ["", "4", "26", "147", "1357", "02468", "013578", "0124678", "01235678", "012345678"];
+    private static readonly string[] CrocodileColumns =
+        ["", "4", "26", "147", "1357", "02468", "013578", "0124678", "01235678", "012345678"];
 
     private static int PictureNamed(string art) => PuzzlePicture.All.Index().Single(picture => picture.Item.Art == art).Index;
 
@@ -26,7 +27,8 @@ public sealed partial class LevelBuilder
         snakes.ForEach(snake => Place(snake, CellCode.Snake, CellCode.SnakeBody));
 
         // The hard ones lie deepest, or else nearest the middle, which keeps a symmetrical board so.
-        foreach (var (index, boulder) in boulders.OrderBy(patch => (patch.Corner.Row, Math.Abs(2 * patch.Corner.Column + 2 - drawing.Size))).Index())
+        var hardestFirst = boulders.OrderBy(patch => (patch.Corner.Row, Math.Abs(2 * patch.Corner.Column + patch.Width - drawing.Size)));
+        foreach (var (index, boulder) in hardestFirst.Index())
         {
             if (index < plan.Count("hard")) Place(boulder, CellCode.HardBoulder, CellCode.HardBoulderBody);
             else Place(boulder, CellCode.SoftBoulder, CellCode.SoftBoulderBody);
@@ -44,13 +46,14 @@ public sealed partial class LevelBuilder
     private bool PlacePictures()
     {
         var patches = drawing.Patches(Role.Picture);
-        var groups = patches.GroupBy(patch => (patch.Width, patch.Height, patches.Count == plan.Count("pictures") ? patch.Corner : default)).ToList();
+        var areApart = patches.Count == plan.Count("pictures");
+        var groups = patches.GroupBy(patch => (Size: (patch.Width, patch.Height), areApart ? patch.Corner : default)).ToList();
         if (groups.Count != plan.Count("pictures")) return false;
 
         foreach (var group in groups)
         {
             var suitable = Pictures.Where(picture => picture.FirstLevel <= plan.Number).Select(picture => PictureNamed(picture.Art))
-                .Where(type => (PuzzlePicture.All[type].Columns, PuzzlePicture.All[type].Rows) == (group.Key.Width, group.Key.Height)).ToList();
+                .Where(type => (PuzzlePicture.All[type].Columns, PuzzlePicture.All[type].Rows) == group.Key.Size).ToList();
             var unused = suitable.Except(puzzles.Select(puzzle => puzzle.Type)).ToList();
             foreach (var (index, cell) in group.SelectMany(patch => patch.Cells.Index()))
             {
@@ -83,7 +86,8 @@ public sealed partial class LevelBuilder
     /// <summary>The cells that a rope parts from their neighbour in one direction.</summary>
     private List<DropLocation> FindRopes(int across, int up)
     {
-        return [.. LevelGrid.Square(drawing.Size).Where(cell => Parts(cell, new Cell(cell.Column + across, cell.Row + up))).Select(ToLocation)];
+        var cells = LevelGrid.Square(drawing.Size).Where(cell => Parts(cell, new Cell(cell.Column + across, cell.Row + up)));
+        return [.. cells.Select(ToLocation)];
 
         bool Parts(Cell cell, Cell next) => IsRoped(cell) != IsRoped(next) && IsFloor(cell) && IsFloor(next);
         bool IsRoped(Cell cell) => drawing[cell] is Role.Roped or Role.RopedRing;
@@ -94,9 +98,9 @@ public sealed partial class LevelBuilder
     private List<DropLocation>? FindCrocodiles()
     {
         var columns = CrocodileColumns[plan.Count("crocodiles")].Select(digit => digit - '0').ToList();
-        var feet = columns.SelectMany(column =>
-            Enumerable.Range(0, drawing.Size).Select(row => new Cell(column, row)).Where(cell => CellCode.HasBackground(CodeAt(cell))).Take(1)).ToList();
-        var isSound = feet.Count == columns.Count && !feet.Any(cell => LevelGrid.IsSolid(CodeAt(cell)) || CellCode.LocksPiece(CodeAt(cell)));
+        var floor = LevelGrid.Square(drawing.Size).Where(cell => CellCode.HasBackground(CodeAt(cell)));
+        var feet = columns.SelectMany(column => floor.Where(cell => cell.Column == column).TakeLast(1)).ToList();
+        var isSound = feet.Count == columns.Count && !feet.Select(CodeAt).Any(code => LevelGrid.IsSolid(code) || CellCode.LocksPiece(code));
         return isSound ? [.. feet.Select(ToLocation)] : null;
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class LevelBuilder(Library library, LevelPlan plan, Drawin
 {
     public const int Harshest = 3;
     private const int RoughPointsPerMove = 300;
-    private static readonly int[] Prizes = [CellCode.Gold, CellCode.Silver, CellCode.ChainedGold, CellCode.ChainedOrb, CellCode.ChainedSilver];
+    private static readonly int[] Prizes =
+        [CellCode.Gold, CellCode.Silver, CellCode.ChainedGold, CellCode.ChainedOrb, CellCode.ChainedSilver];
 
     private readonly int[][] grid = [.. drawing.Rows.Select(row => row.Select(CodeOf).ToArray())];
     private readonly List<PuzzleRecord> puzzles = [];
@@ -20,9 +21,14 @@ public sealed partial class LevelBuilder(Library library, LevelPlan plan, Drawin
             && Fill("nest", drawing.Find(Role.Nest)) && PlaceLargeBlocks() && PlacePictures() && HasWayDownForFruit();
         if (!fits || FindCrocodiles() is not { } crocodiles) return null;
 
+        // An outline may have cut away the very cells that the ropes ran along.
+        var lanes = FindRopes(1, 0);
+        if (lanes.Count == 0 && drawing.Find(Role.Roped).Count > 0) return null;
+
         Set(drawing.Find(Role.Prize), taste.Pick(Prizes));
         PlaceTorches();
         PlaceTeleporters();
+        var locks = Array.ConvertAll(plan.List("locks"), int.Parse);
         var moves = plan.Moves ?? plan.Span.Most;
         return new LevelRecord
         {
@@ -35,10 +41,10 @@ public sealed partial class LevelBuilder(Library library, LevelPlan plan, Drawin
             BombPhase = plan.Count("fuse"),
             BananaCount = plan.Count("fruit"),
             SwitchLock = plan.Count("switch-lock"),
-            Puzzles = [.. puzzles.Select((puzzle, slot) => puzzle with { Lock = int.Parse(plan.List("locks").ElementAtOrDefault(slot) ?? "0") })],
+            Puzzles = [.. puzzles.Select((puzzle, slot) => puzzle with { Lock = locks.ElementAtOrDefault(slot) })],
             DropLocations = [.. drawing.Find(Role.Spring).Select(ToLocation)],
             HorizontalRopes = plan.Has("pens") ? FindRopes(0, 1) : [],
-            VerticalRopes = FindRopes(1, 0),
+            VerticalRopes = lanes,
             Chrocodiles = crocodiles,
         };
     }

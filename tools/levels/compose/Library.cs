@@ -16,29 +16,30 @@ public sealed class Library
     private static readonly string[] Fittings = ["teleporters", "torches", "boulders", "snakes", "springs", "lanes", "pens", "pictures"];
 
     private readonly Dictionary<string, Filling> fillings;
-    private readonly List<(Drawing Original, Drawing[] Forms)> drawings;
+    private readonly List<Drawing[]> drawings;
 
     public Library(string folder)
     {
         var outlines = Drawing.ReadAll(Path.Combine(folder, "outlines.txt")).ToList();
         var originals = Directory.GetFiles(Path.Combine(folder, "drawings")).Order(StringComparer.Ordinal).SelectMany(Drawing.ReadAll);
-        drawings = [.. originals.Select(drawing => (drawing, outlines.Select(drawing.Within).OfType<Drawing>().Prepend(drawing).ToArray()))];
+        drawings = [.. originals.Select(drawing => outlines.Select(drawing.Within).OfType<Drawing>().Prepend(drawing).ToArray())];
         fillings = DesignFile.Lines(Path.Combine(folder, "materials.txt")).Select(ParseFilling).ToDictionary(filling => filling.Name);
     }
 
     public Filling FillingNamed(string name) =>
         fillings.GetValueOrDefault(name) ?? throw new StartupException($"There is no material called {name}.", StartupException.BadOption);
 
-    /// <summary>Each drawing of the size and family that a plan asks for: first as it was drawn, then in every outline that suits it.</summary>
+    /// <summary>Each drawing that a plan could use: first as it was drawn, then in every outline that suits it.</summary>
     public IEnumerable<Drawing[]> DrawingsFor(LevelPlan plan)
     {
         var family = Array.Find(Fittings, plan.Has);
         var size = plan.Has("size") ? plan.Count("size") : Level.MaxSize - 1;
         return
-            from entry in drawings
-            where entry.Original.Size == size && entry.Original.Name == plan.Words.GetValueOrDefault("board", entry.Original.Name)
-            where family is null ? !Fittings.Contains(entry.Original.Family) : entry.Original.Family == family
-            select plan.Has("board") ? [entry.Original] : entry.Forms;
+            from forms in drawings
+            let drawn = forms[0]
+            where drawn.Size == size && drawn.Name == plan.Words.GetValueOrDefault("board", drawn.Name)
+            where family is null ? !Fittings.Contains(drawn.Family) : drawn.Family == family
+            select plan.Has("board") ? [drawn] : forms;
     }
 
     private static Filling ParseFilling(string line)

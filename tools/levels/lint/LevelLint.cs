@@ -30,7 +30,8 @@ public static class LevelLint
         {
             yield return "it holds more fruit than its bananaCount";
         }
-        foreach (var (column, row) in level.DropLocations.Concat(level.Chrocodiles).Concat(level.HorizontalRopes).Concat(level.VerticalRopes))
+        DropLocation[] listed = [.. level.DropLocations, .. level.Chrocodiles, .. level.HorizontalRopes, .. level.VerticalRopes];
+        foreach (var (column, row) in listed)
         {
             if (!CellCode.HasBackground(grid[column, row])) yield return $"a list names ({column}, {row}), which is no cell";
         }
@@ -43,7 +44,8 @@ public static class LevelLint
         foreach (var code in codes)
         {
             if (!IsKnown(code)) yield return $"{code} is no cell code";
-            if (CellCode.IsTeleporter(code) && !codes.Contains(code % 2 == 1 ? code + 1 : code - 1)) yield return $"teleporter {code} has no partner";
+            var partner = code % 2 == 1 ? code + 1 : code - 1;
+            if (CellCode.IsTeleporter(code) && !codes.Contains(partner)) yield return $"teleporter {code} has no partner";
             if (CellCode.IsPuzzleTile(code) && grid.PictureOf(code) is null) yield return $"tile {code} has no picture";
             if (CellCode.IsTorch(code) && !codes.Contains(code + 1) && !codes.Any(HidesSwitch)) yield return $"torch {code} has no switch";
         }
@@ -68,22 +70,25 @@ public static class LevelLint
         foreach (var cell in grid.Cells.Where(cell => CellCode.HasBackground(grid[cell])))
         {
             var (code, place) = (grid[cell], $"({cell.Column}, {cell.Row})");
-            if (CellCode.IsTeleporter(code) && code % 2 == 0 && grid.IsInLoop(cell)) yield return $"pieces can circle through {place} for ever";
+            if (CellCode.IsTeleporter(code) && code % 2 == 0 && grid.IsInLoop(cell)) yield return $"pieces can circle through {place}";
             if (!LevelGrid.IsSolid(code) && !fed.Contains(cell)) yield return $"{place} is never refilled";
             else if (IsObjective(code) && !CellCode.IsTorch(code) && !IsReached(cell)) yield return $"no match reaches {place}";
         }
 
-        // A block takes the hits of the cells beside it; all else must be part of the match.
+        // A block takes the hits of the cells beside it; all else must be part of the match, but for the inner tiles of a picture.
         bool IsReached(Cell cell) =>
             inLines.Contains(cell)
-            || (LevelGrid.IsSolid(grid[cell]) && fed.Any(other => Math.Abs(other.Column - cell.Column) + Math.Abs(other.Row - cell.Row) == 1))
-            || grid.PictureOf(grid[cell]) is { TileCount: > 1 } && CellCode.IsPuzzleTile(grid[cell]);
+            || (LevelGrid.IsSolid(grid[cell]) && fed.Any(other => AreSideBySide(cell, other)))
+            || (CellCode.IsPuzzleTile(grid[cell]) && grid.PictureOf(grid[cell]) is { TileCount: > 1 });
     }
+
+    private static bool AreSideBySide(Cell a, Cell b) => Math.Abs(a.Column - b.Column) + Math.Abs(a.Row - b.Row) == 1;
 
     private static bool IsObjective(int code) => code > CellCode.Bomb && !CellCode.IsTeleporter(code);
 
     private static bool IsKnown(int code) =>
-        code is (>= CellCode.White and <= CellCode.LockedCrate) or CellCode.AlsoOpen or CellCode.TwiceLockedCrate or CellCode.ThriceLockedCrate
+        code is (>= CellCode.White and <= CellCode.LockedCrate) or CellCode.AlsoOpen
+            or CellCode.TwiceLockedCrate or CellCode.ThriceLockedCrate
             or (>= CellCode.Fire and <= CellCode.LastSwitch) or (>= CellCode.FireScytheGhost and <= CellCode.PirateShipBody)
         || CellCode.IsTeleporter(code) || CellCode.IsPuzzleTile(code);
 }

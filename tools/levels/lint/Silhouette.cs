@@ -2,7 +2,7 @@ using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
-/// <summary>What the eye takes from a level at a glance: where it has cells, and where they hold more than a jewel. One bit for each cell.</summary>
+/// <summary>A level at a glance, a bit for each cell: where it has floor, and where that holds more than a jewel.</summary>
 public readonly record struct Silhouette(UInt128 Floor, UInt128 Things)
 {
     public static Silhouette Of(LevelRecord level)

@@ -35,7 +35,8 @@ public sealed class CurveCommand : ITool
     {
         var hardest = chapter.MinBy(tally => tally.Rate)!;
         var wins = chapter.SelectMany(tally => tally.Stars).Where(stars => stars > 0).ToList();
-        return $"| {chapter.Key} | {chapter.Average(tally => tally.Rate):0%} | {hardest.Level} ({hardest.Rate:0%}) | {Share(2):0%} | {Share(3):0%} |";
+        var mean = chapter.Average(tally => tally.Rate);
+        return $"| {chapter.Key} | {mean:0%} | {hardest.Level} ({hardest.Rate:0%}) | {Share(2):0%} | {Share(3):0%} |";
 
         float Share(int least) => wins.Count(stars => stars >= least) / (float)wins.Count;
     }

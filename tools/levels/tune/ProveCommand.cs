@@ -9,7 +9,7 @@ public sealed class ProveCommand : ITool
     {
         var (levels, seed) = (LevelOptions.Levels(), LevelOptions.Seed(1));
         var plays = LevelOptions.Plays(60, "Plays of a level before giving up");
-        var command = new Command("prove", "Play each level until it is won; fail on any fault and any level never won") { levels, plays, seed };
+        var command = new Command("prove", "Play each level until it is won; fail on a fault or no win") { levels, plays, seed };
         command.SetAction(parsed =>
         {
             var seeds = Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(plays));

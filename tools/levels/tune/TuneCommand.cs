@@ -10,14 +10,16 @@ public sealed class TuneCommand : ITool
 
     public Command Create()
     {
-        var (levels, plays, seed) = (LevelOptions.Levels(), LevelOptions.Plays(120, "Plays of each level"), LevelOptions.Seed(FirstTuningSeed));
+        var (levels, seed) = (LevelOptions.Levels(), LevelOptions.Seed(FirstTuningSeed));
+        var plays = LevelOptions.Plays(150, "Plays of each level");
         var command = new Command("tune", "Set the moves and star scores of level files by playing them") { levels, plays, seed };
         command.SetAction(parsed =>
         {
+            var numbers = PlayCommand.ParseLevels(parsed.GetValue(levels)!);
             var files = LevelFiles.Locate();
             var plans = LevelPlan.ReadAll(files);
             Console.WriteLine("level,moves,planned,won,score2Star,score3Star");
-            foreach (var plan in PlayCommand.ParseLevels(parsed.GetValue(levels)!).Select(number => plans[number]).Where(plan => !plan.IsFixed))
+            foreach (var plan in numbers.Select(number => plans[number]).Where(plan => !plan.IsFixed))
             {
                 var (level, rate) = Tuner.Tune(plan, files.Read(plan.Number), parsed.GetValue(seed), parsed.GetValue(plays));
                 files.Write(plan.Number, level);

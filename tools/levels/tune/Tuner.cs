@@ -10,15 +10,16 @@ public static class Tuner
     private static readonly (int Least, int Most) TwoStars = (2400, 31300), ThreeStars = (3800, 45600);
 
     // Limits that are taken in preference when they are won about as often as planned, so that neighbours do not differ by odd moves.
-    private static readonly (int Moves, float Tolerance)[] HouseLimits = [(40, 0.055f), (35, 0.045f), (46, 0.055f)];
+    private static readonly (int Moves, float Tolerance)[] HouseLimits = [(40, 0.075f), (35, 0.045f), (46, 0.055f)];
 
     /// <summary>The tuned level, and the share of plays that were won within its new limit.</summary>
     public static (LevelRecord Level, float Rate) Tune(LevelPlan plan, LevelRecord level, int firstSeed, int plays)
     {
         // A few long plays show how far the many need to go.
-        var scouts = WinCurve.Measure(plan.Number, level with { MaxMoves = MostMoves }, firstSeed, Math.Max(1, plays / ScoutingShare));
+        var scouting = Math.Max(1, plays / ScoutingShare);
+        var scouts = WinCurve.Measure(plan.Number, level with { MaxMoves = MostMoves }, firstSeed, scouting);
         var limit = plan.Moves ?? Math.Clamp(scouts.MovesFor(plan.WinRate + ScoutingMargin) + FewestMoves / 2, FewestMoves, MostMoves);
-        var rest = WinCurve.Measure(plan.Number, level with { MaxMoves = limit }, firstSeed + scouts.Plays.Count, plays - scouts.Plays.Count);
+        var rest = WinCurve.Measure(plan.Number, level with { MaxMoves = limit }, firstSeed + scouting, plays - scouting);
         var curve = new WinCurve(limit, [.. scouts.Plays, .. rest.Plays]);
         if (plan.Moves is null && curve.RateAt(limit) < plan.WinRate && limit < MostMoves)
         {

@@ -6,8 +6,11 @@ namespace Brazzle.Tools;
 /// <summary>How often a level is won at every move limit up to one. A play with moves to spare tells how many it needed.</summary>
 public sealed record WinCurve(int Limit, IReadOnlyList<PlayResult> Plays)
 {
-    public static WinCurve Measure(int number, LevelRecord level, int firstSeed, int plays) =>
-        new(level.MaxMoves, Play(Enumerable.Range(firstSeed, plays).Select(seed => PlayOf(number, level, seed) with { SkipsEnding = true })));
+    public static WinCurve Measure(int number, LevelRecord level, int firstSeed, int plays)
+    {
+        var batch = Enumerable.Range(firstSeed, plays).Select(seed => PlayOf(number, level, seed) with { SkipsEnding = true });
+        return new WinCurve(level.MaxMoves, Play(batch));
+    }
 
     public static SelfPlay PlayOf(int number, LevelRecord level, int seed) => new(number, seed, Players.Skilled) { Record = level };
 
