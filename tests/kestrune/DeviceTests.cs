@@ -28,7 +28,8 @@ public class DeviceTests : ServicesTest
     [InlineData(AndroidStores.GooglePlay, Platforms.GooglePlay, "openAppReview", false)]
     [InlineData(AndroidStores.Amazon, Platforms.Amazon, "amzn://apps/android?p=com.quorvel.brazzle", true)]
     [InlineData(AndroidStores.Huawei, Platforms.Huawei, "appmarket://details?id=com.quorvel.brazzle", true)]
-    public void Android_talks_to_the_plugin_and_only_google_play_needs_its_services(AndroidStores store, Platforms platform, string review, bool sells)
+    public void Android_talks_to_the_plugin_and_only_google_play_needs_its_services(
+        AndroidStores store, Platforms platform, string review, bool sells)
     {
         var phone = new Phone(world, AppPlatform.Android);
         KestruneSettings.Instance.AndroidStore = store;

@@ -117,7 +117,8 @@ public class SocialTests : ServicesTest
     [InlineData(Leaderboards.TimeSpan.Today, true, 0, 50, "10, rank 0, pages -1 -1")]
     [InlineData(Leaderboards.TimeSpan.Year, false, 1, 2, "30 20, rank 1, pages 0 3")]
     [InlineData(Leaderboards.TimeSpan.Year, false, -1, 2, "20 10, rank 2, pages 0 -1")]
-    public void The_sandbox_serves_the_page_and_time_span_asked_for(Leaderboards.TimeSpan span, bool unique, int start, int count, string page)
+    public void The_sandbox_serves_the_page_and_time_span_asked_for(
+        Leaderboards.TimeSpan span, bool unique, int start, int count, string page)
     {
         LogIn();
         var today = App.Current.Now;

@@ -38,4 +38,28 @@ public sealed class SoundTests
 
         Assert.InRange(buffer.Max(MathF.Abs), leastPeak, mostPeak);
     }
+
+    [Fact]
+    public async Task A_sound_that_is_playing_follows_its_setting()
+    {
+        await SoundBank.SamplesOf("coin-count");
+        using var world = new World();
+        world.Mixer.IsHeard = true;
+        var setting = 1f;
+        new SceneObject().Spawn().Add(new AudioSource(new AudioClip("coin-count")) { loops = true, setting = () => setting }).Play();
+        Assert.True(Peak() > 0.01f);
+
+        setting = 0;
+        Assert.Equal(0, Peak());
+
+        // The first buffer is let go by, so that a change may be eased in.
+        float Peak()
+        {
+            var buffer = new float[Mixer.SampleRate];
+            world.RunFrames(2);
+            world.Mixer.Mix(buffer);
+            world.Mixer.Mix(buffer);
+            return buffer.Max(MathF.Abs);
+        }
+    }
 }

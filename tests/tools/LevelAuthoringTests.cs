@@ -15,11 +15,11 @@ public sealed class LevelAuthoringTests
     [InlineData("1 1 1 / 1 90 1 / 1 1 1", "tile 90 has no picture")]
     [InlineData("1 1 1 / 53 1 1 / 52 53 1", "whole blocks")]
     [InlineData("1 8 1 / 1 1 1 / 1 1 1", "more fruit")]
-    public void TheLintNamesWhatIsWrong(string grid, string complaint) =>
+    public void The_lint_names_what_is_wrong(string grid, string complaint) =>
         Assert.Contains(LevelLint.Problems(LevelOf(grid)), problem => problem.Contains(complaint));
 
     [Fact]
-    public void AMirrorImageIsNoNewLevel()
+    public void A_mirror_image_is_no_new_level()
     {
         var level = LevelCatalogue.Get(110);
         var mirrored = level with { Grid = [.. level.Grid.Select(row => row.AsEnumerable().Reverse().ToArray())] };
@@ -27,7 +27,7 @@ public sealed class LevelAuthoringTests
     }
 
     [Fact]
-    public void EveryLineOfThePlanHasADrawingThatCanCarryIt()
+    public void Every_line_of_the_plan_has_a_drawing_that_can_carry_it()
     {
         var files = LevelFiles.Locate();
         var (library, plans) = (new Library(files.DesignFolder), LevelPlan.ReadAll(files));
@@ -38,7 +38,7 @@ public sealed class LevelAuthoringTests
     }
 
     [Fact]
-    public void ATunedLevelIsWonAndStarredAsPlannedOnOtherSeeds()
+    public void A_tuned_level_is_won_and_starred_as_planned_on_other_seeds()
     {
         var untuned = LevelCatalogue.Get(411) with { MaxMoves = 80, Score2Star = 100, Score3Star = 200 };
         var (level, _) = Tuner.Tune(LevelPlan.Parse("411 60% 6 usual"), untuned, firstSeed: 1000, plays: 60);
@@ -51,7 +51,7 @@ public sealed class LevelAuthoringTests
     }
 
     [Fact]
-    public void TheProofFailsOnALevelThatIsNotWonOrFaults()
+    public void The_proof_fails_on_a_level_that_is_not_won_or_faults()
     {
         Assert.Equal(0, ProveCommand.Run([1], [1, 2, 3], Players.Skilled, TextWriter.Null));
         Assert.Equal(1, ProveCommand.Run([600], [1], Players.Random, TextWriter.Null));

@@ -8,7 +8,7 @@ public sealed class SelfPlayTests
     [Theory]
     [InlineData("random")]
     [InlineData("hint")]
-    public void RandomBoardsOfEveryCodePlayWithoutAFault(string player)
+    public void Random_boards_of_every_code_play_without_a_fault(string player)
     {
         var results = Enumerable.Range(1, 60).Select(seed => FuzzCommand.PlayOf(seed, RandomLevel.AllCodes, Players.ByName[player]).Run());
         Assert.All(results, result => Assert.True(result.Fault is null, $"Seed {result.Seed}: {result.Fault}"));
@@ -24,7 +24,7 @@ public sealed class SelfPlayTests
     [InlineData(440)]
     [InlineData(708)]
     [InlineData(900)]
-    public void OneSeedGivesOneGameWhetherOrNotItIsSeen(int level)
+    public void One_seed_gives_one_game_whether_or_not_it_is_seen(int level)
     {
         var play = new SelfPlay(level, Seed: level, Players.Random);
         var unseen = play.Run();
@@ -33,7 +33,7 @@ public sealed class SelfPlayTests
     }
 
     [Fact]
-    public void TheMountainBoardPlaysWithoutAFault() => Assert.All(Enumerable.Range(1, 5), seed =>
+    public void The_mountain_board_plays_without_a_fault() => Assert.All(Enumerable.Range(1, 5), seed =>
         Assert.Null(new SelfPlay(1, seed, Players.Random) { Record = MountainLevelFactory.Board, IsHasty = seed % 2 == 0 }.Run().Fault));
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class SelfPlayTests
     [InlineData("lock was left behind")]
     [InlineData("still held")]
     [InlineData("became Play")]
-    public void ABrokenBoardIsReportedWithTheCommandThatRepeatsIt(string complaint)
+    public void A_broken_board_is_reported_with_the_command_that_repeats_it(string complaint)
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
         var play = new SelfPlay(1, Seed: 5, Sabotage) { Record = BoardFixture.RecordOf("b b . b\n. . . .") };
@@ -66,7 +66,7 @@ public sealed class SelfPlayTests
     }
 
     [Fact]
-    public void LevelListsTakeRangesAndRefuseNonsense()
+    public void Level_lists_take_ranges_and_refuse_nonsense()
     {
         Assert.Equal([1, 2, 3, 47], PlayCommand.ParseLevels("1-3,47"));
         Assert.All(["", "0", "901", "5-2", "1-x"], list => Assert.Throws<StartupException>(() => PlayCommand.ParseLevels(list)));

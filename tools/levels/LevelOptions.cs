@@ -10,11 +10,11 @@ internal static class LevelOptions
         new("--levels") { HelpName = "LIST", Description = "Such as 1-20,47", DefaultValueFactory = _ => $"1-{LevelFactory.TotalLevels}" };
 
     public static Option<int> Seed(int usual, string description = "The seed of each level's first play") =>
-        new("--seed") { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
+        Options.Number("--seed", usual, description);
 
     public static Option<int> Plays(int usual, string description)
     {
-        var plays = new Option<int>("--plays") { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
+        var plays = Options.Number("--plays", usual, description);
         plays.Validators.Add(result =>
         {
             if (result.Tokens.Any(token => int.TryParse(token.Value, out var count) && count < 1))

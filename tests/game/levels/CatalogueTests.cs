@@ -11,7 +11,7 @@ public sealed class CatalogueTests
         [.. Enumerable.Range(1, LevelFactory.TotalLevels).Select(number => (number, LevelCatalogue.Get(number)))];
 
     [Fact]
-    public void EveryLevelIsSound()
+    public void Every_level_is_sound()
     {
         var problems =
             from entry in All
@@ -22,7 +22,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void NoTwoLevelsAreNearCopies()
+    public void No_two_levels_are_near_copies()
     {
         var pairs =
             from entry in All
@@ -47,11 +47,11 @@ public sealed class CatalogueTests
     [InlineData(CellCode.EarthGuardian, CellCode.EarthGuardian, 721)]
     [InlineData(CellCode.FireGuardian, CellCode.FireGuardian, 781)]
     [InlineData(CellCode.AirGuardian, CellCode.AirGuardian, 851)]
-    public void AThingIsFirstMetWhereTheStoryBringsIt(int first, int last, int number) =>
+    public void A_thing_is_first_met_where_the_story_brings_it(int first, int last, int number) =>
         Assert.Equal(number, All.First(entry => entry.Level.Grid.Any(row => row.Any(code => code >= first && code <= last))).Number);
 
     [Fact]
-    public void ALevelFileIsWrittenBackWithNothingLost() =>
+    public void A_level_file_is_written_back_with_nothing_lost() =>
         Assert.All(All, entry => Assert.Equal(entry.Level.ToJson(), LevelRecord.Parse(LevelFiles.Format(entry.Level)).ToJson()));
 
     private static void AssertNone(IEnumerable<string> problems)

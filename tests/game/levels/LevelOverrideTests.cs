@@ -11,7 +11,7 @@ public class LevelOverrideTests : ServicesTest
     private const string Twelve = """<level number="12" score2=" +5000 " phase="0">30</level>""";
 
     [Fact]
-    public void TheSandboxsReplyProvesItselfAndOnlyTheFirstLoaderAsks()
+    public void The_sandboxs_reply_proves_itself_and_only_the_first_loader_asks()
     {
         var overrides = Load();
         Assert.False(Load().IsAlive());
@@ -23,7 +23,7 @@ public class LevelOverrideTests : ServicesTest
     }
 
     [Fact]
-    public void ALevelTakesTheValuesThatAreGivenAndKeepsTheRest()
+    public void A_level_takes_the_values_that_are_given_and_keeps_the_rest()
     {
         int threeStars = LevelFactory.GetLevel(12).Score3Star;
         Reply($"""<r>{Signed}{Twelve}<level number="13" score2="9">abc</level><level>5</level></r>""");
@@ -39,7 +39,7 @@ public class LevelOverrideTests : ServicesTest
     [InlineData($"<r>{Signed}{Twelve}{Twelve}</r>")]
     [InlineData($"<r>{Signed}{Twelve}")]
     [InlineData($"""<!DOCTYPE r [<!ENTITY moves "30">]><r>{Signed}<level number="12">&moves;</level></r>""")]
-    public void AnUnsoundReplyChangesNothing(string reply)
+    public void An_unsound_reply_changes_nothing(string reply)
     {
         Reply(reply);
         var overrides = Load();
@@ -47,7 +47,7 @@ public class LevelOverrideTests : ServicesTest
     }
 
     [Fact]
-    public void ADeeplyNestedReplyDoesNotStallTheGame()
+    public void A_deeply_nested_reply_does_not_stall_the_game()
     {
         Reply(string.Concat(Enumerable.Repeat("<a>", WebSession.MaxTextBytes / 3)));
         var watch = Stopwatch.StartNew();

@@ -79,7 +79,7 @@ public sealed class ItemTests
         """;
 
     [Fact]
-    public void Every_item_is_made_alike_by_its_name_and_by_its_code() => Assert.All(Items.Split('\n', StringSplitOptions.TrimEntries), line =>
+    public void Each_item_is_made_alike_by_name_and_by_code() => Assert.All(Items.Split('\n', StringSplitOptions.TrimEntries), line =>
     {
         var words = line.Split(' ', 3);
         // The holes leave room for the large blocks.
