@@ -10,6 +10,7 @@ public static class Rehearsal
 {
     private const int MostTitleFrames = 10 * Clock.FrameRate;
     private const int FramesBetweenLooks = 30;
+    private static readonly TimeSpan MapsHeadStart = TimeSpan.FromSeconds(1.5);
 
     /// <summary>The title screen, while the window is opening.</summary>
     public static void Opening()
@@ -18,35 +19,56 @@ public static class Rehearsal
         InSpareWorld(world => Visit(world, GameHost.FirstScene, frames: 1));
     }
 
-    /// <summary>The way from the title over the map to a level's board, and some moves on it.</summary>
+    /// <summary>The way from the title over the map and its shop to a level's board, and some moves on it.</summary>
     public static void Onward(int level)
     {
-        InSpareWorld(world => Visit(world, LevelFactory.GetChapterName(ScoreManager.instance().GetChapterOf(level)), frames: 1));
+        InSpareWorld(PassTitle);
         InSpareWorld(world =>
         {
-            World.Prefs.SetString(MainMenu.LocaleKey, Localization.DefaultLocale);
-            World.Prefs.SetString(MainMenu.TermsKey, "yes");
-            Scenes.Load(GameHost.FirstScene);
-            world.Step();
-            while (!world.Scenes.IsLoading && Clock.Frame < MostTitleFrames) world.Step();
-
-            // The map is wanted first, and has the processor to itself.
-            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Visit(world, LevelFactory.GetChapterName(ScoreManager.instance().GetChapterOf(level)), frames: 1);
+            Thread.Sleep(MapsHeadStart);
+            ObjectTemplate.Load("Shop").Spawn();
+            Watch(world, frames: 2 * Clock.FrameRate);
             (LevelFactory.CurrentLevel, BoardOptions.Current.TestMode) = (level, true);
             Visit(world, BoardScene.Name, frames: 20 * Clock.FrameRate);
         });
     }
 
-    private static void InSpareWorld(Action<World> rehearse) => new Thread(() =>
+    private static void PassTitle(World world)
     {
-        using var world = GameHost.Create(new GameOptions { IsSeen = true, SurvivesErrors = true });
-        rehearse(world);
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        World.Prefs.SetString(MainMenu.LocaleKey, Localization.DefaultLocale);
+        World.Prefs.SetString(MainMenu.TermsKey, "yes");
+        Scenes.Load(GameHost.FirstScene);
+        world.Step();
+        while (!world.Scenes.IsLoading && Clock.Frame < MostTitleFrames) world.Step();
+    }
+
+    private static void InSpareWorld(Action<World> rehearse)
+    {
+        new Thread(Rehearse) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        void Rehearse()
+        {
+            try
+            {
+                using var world = GameHost.Create(new GameOptions { IsSeen = true, SurvivesErrors = true });
+                rehearse(world);
+            }
+            catch (Exception)
+            {
+                // Only time is lost. The real world reports the fault if it comes to it.
+            }
+        }
+    }
 
     private static void Visit(World world, string scene, int frames)
     {
         Scenes.Load(scene);
+        Watch(world, frames);
+    }
+
+    private static void Watch(World world, int frames)
+    {
         var list = new DrawList();
         for (var frame = 0; frame < frames; frame++)
         {

@@ -13,7 +13,7 @@ internal sealed class Stalls(BenchPlayer player, Figures figures)
 
     public void Measure()
     {
-        Report("title", player.PlayUntil(() => player.World.Scenes.IsLoading));
+        Report("title, until the map is built", player.PlayUntil(() => player.World.Scenes.ActiveName == Veteran.Map));
         Enter(Veteran.Map);
         foreach (var button in MapWindows)
         {
