@@ -40,10 +40,10 @@ public sealed class LevelAuthoringTests
     [Fact]
     public void A_tuned_level_is_won_and_starred_as_planned_on_other_seeds()
     {
-        var untuned = LevelCatalogue.Get(411) with { MaxMoves = 80, Score2Star = 100, Score3Star = 200 };
-        var (level, _) = Tuner.Tune(LevelPlan.Parse("411 60% 6 usual"), untuned, firstSeed: 1000, plays: 60);
+        var untuned = LevelCatalogue.Get(616) with { MaxMoves = 80, Score2Star = 100, Score3Star = 200 };
+        var (level, _) = Tuner.Tune(LevelPlan.Parse("616 60% 6 short"), untuned, firstSeed: 1000, plays: 60);
 
-        var plays = WinCurve.Play(Enumerable.Range(1, 60).Select(seed => WinCurve.PlayOf(411, level, seed)));
+        var plays = WinCurve.Play(Enumerable.Range(1, 60).Select(seed => WinCurve.PlayOf(616, level, seed)));
         var wins = plays.Where(play => play.Outcome == Verdict.Won).ToList();
         Assert.InRange(wins.Count / 60f, 0.35f, 0.85f);
         Assert.InRange(wins.Count(win => win.Stars >= 2) / (float)wins.Count, 0.35f, 0.95f);
