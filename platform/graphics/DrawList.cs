@@ -54,7 +54,7 @@ public sealed class DrawList
         var context = new DrawContext { View = view, ToScreen = view, Tint = Color.White, Clip = Screen.Bounds };
         foreach (var root in world.roots)
         {
-            if (root.isActive) Visit(root, context);
+            if (root.MayShow) Visit(root, context);
         }
 
         order.Sort(static (a, b) => SortKey.Compare(a.Key, b.Key) is var result and not 0 ? result : a.Index - b.Index);
@@ -85,7 +85,7 @@ public sealed class DrawList
     private void Visit(SceneObject target, DrawContext context)
     {
         context.Tint *= target.tint;
-        context.Tint = context.Tint.WithAlpha(context.Tint.A * target.opacity * target.pose.Opacity);
+        context.Tint = context.Tint.WithAlpha(context.Tint.A * target.opacity * target.pose.Opacity * (target.softSwitch?.Opacity ?? 1));
         if (context.Tint.A <= 0) return;
 
         if (target.canvas is { } canvas) context.View = context.ToScreen = canvas.ToScreen;
@@ -98,7 +98,7 @@ public sealed class DrawList
 
         foreach (var child in target.children)
         {
-            if (child.isActive) Visit(child, context);
+            if (child.MayShow) Visit(child, context);
         }
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class SceneObject(string name = "") : SceneElement
     internal readonly List<SceneObject> children = [];
     internal World? world;
     internal Canvas? canvas;
+    internal SoftSwitch? softSwitch;
     private bool activeFlag = true;
 
     public string name { get; set; } = name;
@@ -38,6 +39,9 @@ public sealed partial class SceneObject(string name = "") : SceneElement
 
     /// <summary>In the scene, and active along with all its ancestors.</summary>
     public bool isActiveInScene { get; private set; }
+
+    /// <summary>Active, or perhaps still fading out.</summary>
+    internal bool MayShow => activeFlag || softSwitch is not null;
 
     /// <summary>Adds a component or a child, which keeps its local transform.</summary>
     public T Add<T>(T element) where T : SceneElement

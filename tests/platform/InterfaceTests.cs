@@ -71,6 +71,24 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal("123456", string.Concat(Enumerable.Range(0, list.Count).Select(i => ((TextBlock)list[i].Picture).Text)));
     }
 
+    [Fact]
+    public void A_soft_switch_fades_from_wherever_it_was_and_shows_nothing_of_what_was_never_seen()
+    {
+        var sign = new SceneObject().With(new Label { text = "Ahoy" }, new SoftSwitch(seconds: 1)).Spawn();
+        var list = new DrawList();
+
+        float[] percents = [In(0.1f, false), In(0.5f, true), In(1, true), In(0.5f, false), In(0.2f, true), In(1, false)];
+        Assert.Equal([0, 50, 100, 50, 70, 0], percents);
+
+        float In(float seconds, bool isOn)
+        {
+            sign.isActive = isOn;
+            world.RunFor(seconds);
+            list.Fill(world);
+            return list.Count == 0 ? 0 : MathF.Round(100 * list[0].Tint.A);
+        }
+    }
+
     [Theory]
     [InlineData("https://example.com/a", true)]
     [InlineData("market://details?id=a", true)]

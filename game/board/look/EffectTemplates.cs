@@ -13,6 +13,10 @@ public sealed partial class EffectTemplates : ICatalogSection
     private static readonly Motion FloatUp = Motion.Once(1)
         .Scale("", 0, 1.25f, 1, 1, 1, 1, 1, 0.9f).MoveY("", 0, 0.25f, 0.42f, 0.55f).Fade("", 1, 1, 1, 1, 0);
 
+    // A big combo scores on every cell at once, so the numbers are gone by the time the new jewels have landed.
+    private static readonly Motion ScorePop = Motion.Once(0.6f)
+        .Scale("", 0, 1.2f, 1, 1, 0.9f, 0.6f).MoveY("", 0, 0.22f, 0.36f, 0.45f).Fade("", 1, 1, 1, 0.7f, 0);
+
     public void Register(Catalog catalog)
     {
         foreach (var (color, tint) in JewelTints)
@@ -46,5 +50,5 @@ public sealed partial class EffectTemplates : ICatalogSection
         catalog.Add($"Effects/{name}", () => Passing(seconds).Named(name).With(new ParticleEffect(emitters)));
 
     private static SceneObject Score() => new SceneObject("Score").InLayer(Layers.GameBoard, ScoreOrder)
-        .With(new Label(size: 41, style: ScoreStyle).As(out var label), new Animator(("float", FloatUp)), new JewelScore { label = label });
+        .With(new Label(size: 34, style: ScoreStyle).As(out var label), new Animator(("pop", ScorePop)), new JewelScore { label = label });
 }

@@ -45,7 +45,8 @@ internal sealed class LoadingBoardTemplate : ICatalogSection
     private static SceneObject Loading() => Ui.Board(620, 550).With(
         Ui.Card(Hue.Blue, 490, 320).At(0, 0.58f),
         Sailing().At(0, -0.45f),
-        Ui.Text("loading", 52, 460, 66).At(0, -1.38f),
+        Ui.Text("loading", 52, 460, 66).At(0, -1.32f),
+        SceneObject.Picture("ui/slider-track", 828, 56).Scaled(0.5f).At(0, -1.84f),
         new SceneObject("LoadingBar").At(-2, -1.84f).Scaled(0, 1.2f).With(
             SceneObject.Picture("ui/slider-fill-gold", 400, 14).Scaled(1 / 8f, 1).At(0.25f, 0)));
 

@@ -35,8 +35,8 @@ internal sealed class ObjectivesTemplate : ICatalogSection
     }
 
     private static SceneObject Lesson() => Ui.Group(
-        CaptainTemplates.Head().Scaled(0.74f).At(-2.25f, -0.22f),
-        Ui.Text(null, 42, 440, 200, TextStyles.Ink).At(0.88f, 0.04f));
+        CaptainTemplates.Head().Scaled(0.68f).At(-2.3f, -0.2f),
+        Ui.Text(null, 42, 420, 200, TextStyles.Ink).At(0.86f, 0.04f));
 
     private static SceneObject NeedABoost() => SceneObject.Picture("ui/plank", 760, 200).Tappable("NeedBoost").With(
         HangingBoard.Rope(-2.75f, 1, 0.1f),

@@ -69,7 +69,7 @@ public sealed partial class HintManager
             {
                 if (!CellCode.HasBackground(level.Map[column, row])) continue;
                 var cover = SceneObject.Picture("board/cover").At(column, row).InLayer(Layers.GameBoard, BoardLook.CoverOrder);
-                cellOvergrounds[new Cell(column, row)] = owner.Add(cover);
+                cellOvergrounds[new Cell(column, row)] = owner.Add(cover.With(new SoftSwitch()));
             }
         }
     }

@@ -45,7 +45,7 @@ public sealed class MountainScene : ICatalogSection
             topSkull = Picture("map/mountain/summit").InLayer(Layers.Background, -1),
             closedChest = Picture("map/kit/chest-closed").At(ChestPlace).Scaled(ChestScale).InLayer(Layers.Background, ChestOrder),
             openChest = Picture("map/kit/chest-open").At(ChestPlace).Scaled(ChestScale).InLayer(Layers.Background, ChestOrder).Inactive(),
-            openChestEffect = MapEffects.ChestOpen().At(ChestPlace),
+            openChestEffect = MapEffects.ChestOpen().At(ChestPlace).Scaled(0.6f),
             lastLevelEffect = MapEffects.NewestLevel().InOrder(HaloOrder),
         });
 

@@ -35,7 +35,7 @@ internal static class OverlayTemplate
         var overlay = map.Add(new LevelMapUIManager
         {
             gameCamera = camera,
-            UICanvas = CanvasHelper.NewCanvas("UICanvas").InLayer(Layers.GameHeader).With(buttons, safeArea),
+            UICanvas = CanvasHelper.NewCanvas("UICanvas").InLayer(Layers.GameHeader).With(new SoftSwitch(), buttons, safeArea),
             footer = footer.Get<UiRect>(),
             returnButton = back,
             moreGamesButton = moreGames,

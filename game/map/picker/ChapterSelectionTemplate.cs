@@ -21,7 +21,7 @@ public sealed class ChapterSelectionTemplate : ICatalogSection
         var cards = Enumerable.Range(0, Chapters.Length).Select(Card).ToList();
         SceneElement[] contents =
         [
-            Ui.Title("chapters", 700).At(0, 6.16f),
+            Ui.Title("chapters", 560).Scaled(1.3f).At(0, 6.1f),
             .. cards.Select(card => card.Button),
             Ui.CloseButton(Width, Height).Tappable(ChapterSelection.CloseName),
         ];

@@ -42,7 +42,7 @@ public sealed class Dialogue : Component
     private void ShowLine(StoryStep step)
     {
         if (step.IsLiteral) SetText(step.Line);
-        else Text.key = step.Line;
+        else (Text.key, Bubble.isActive) = (step.Line, true);
 
         Tails.Captain.isActive = step.Voice == StoryVoice.Captain;
         Tails.Partner.isActive = step.Voice == StoryVoice.Partner;

@@ -43,5 +43,7 @@ public static class PrivacyTemplate
         Ui.Words("", 36, 560).Named("Restart-Reason").At(0, -2.4f),
         Ui.Button(Hue.Blue, "privacy_later", 340, 100).At(0, -2.45f).OnClick("Later-Button"));
 
-    private static SceneObject Question(string name, SceneObject board) => new SceneObject(name).Inactive().With(Dimmer.Build(), board);
+    /// <summary>Low enough to cover the last button of the window behind it.</summary>
+    private static SceneObject Question(string name, SceneObject board) =>
+        new SceneObject(name).Inactive().With(Dimmer.Build(), board.At(0, -0.6f));
 }

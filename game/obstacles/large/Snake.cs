@@ -14,7 +14,7 @@ public sealed class Snake() : LargeBlock(new AudioClip("snake-hit"))
         if (hit > Hits) return;
         if (hit == 1) BreakHead();
         else BreakCoils(SnakeLook.Coils.AsSpan((hit - 2) * CoilsPerHit, CoilsPerHit));
-        figure.Play("Shudder");
+        SnakeLook.ShowDamage(figure, hit);
         foreach (var (_, across, up) in Cells.Where(cell => cell.Hit == hit))
         {
             ClearCell(column + across, row + up);

@@ -29,7 +29,7 @@ public sealed class StoryTests : IDisposable
         game.World.RunUntil(
             () =>
             {
-                frames.Add(dialogue.Text.text);
+                frames.Add(dialogue.Bubble.isActive ? dialogue.Text.text : "");
                 return !dialogue.IsAlive();
             },
             seconds: 40);
