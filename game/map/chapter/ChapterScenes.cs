@@ -54,5 +54,5 @@ public sealed class ChapterScenes : ICatalogSection
         World.IsSeen ? layout.Scenery.SelectMany(prop => prop.Value.Select(spot => Props.Place(prop.Key, spot))) : [];
 
     private static SceneObject SkipButton() =>
-        Ui.Button(Hue.Wood, "skip", 250, 92).Tappable(LevelMapManager.SkipButtonName).InLayer(Layers.UIAlerts, SkipOrder).Inactive();
+        Ui.Button(Hue.Wood, "skip", 290, 96).Tappable(LevelMapManager.SkipButtonName).InLayer(Layers.UIAlerts, SkipOrder).Inactive();
 }

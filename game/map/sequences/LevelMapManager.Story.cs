@@ -6,7 +6,7 @@ public sealed partial class LevelMapManager
     private const string SkipsStory = "Story";
 
     /// <summary>From the middle of a view of the usual size.</summary>
-    private static readonly Vector2 SkipPlace = new(2.45f, -6.2f);
+    private static readonly Vector2 SkipPlace = new(2.3f, -6.2f);
 
     /// <summary>The scene that follows a level, and the character on the map whom it needs.</summary>
     private static readonly Dictionary<int, (string Scene, int? Slot)> Stories = new()
