@@ -23,6 +23,18 @@ public sealed class SoundTests
         }
     }
 
+    [Fact]
+    public void Every_voice_of_a_tune_fills_its_loop()
+    {
+        var tunes = SoundBank.Recipes.Values.Where(recipe => recipe.Name.StartsWith("Music/", StringComparison.Ordinal));
+        Assert.All(tunes, tune => Assert.All(tune.Layers, voice =>
+        {
+            var notes = voice.Settings.Text("notes").Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+            var beats = notes.Sum(note => note.Split(':') is [_, var length] ? float.Parse(length) : 1);
+            Assert.Equal(tune.Seconds, beats * tune.Finish.Number("beat"), tolerance: 0.001f);
+        }));
+    }
+
     [Theory]
     [InlineData(1f, 0.5f, 1f)]
     [InlineData(0f, 0f, 0f)]
