@@ -72,7 +72,9 @@ public sealed partial class LevelBuilder(Library library, LevelPlan plan, Drawin
         if (fillings.Length == 0) return true;
         if (cells.Count < fillings.Length || cells.Count > fillings.Sum(filling => filling.MostCells)) return false;
 
-        foreach (var (index, cell) in cells.Index()) Set(cell, fillings[index % fillings.Length].CodeAt(harshness));
+        // A newcomer is met in its plainest form.
+        var step = plan.Has("gentle") && role is "core" or "nest" ? 0 : harshness;
+        foreach (var (index, cell) in cells.Index()) Set(cell, fillings[index % fillings.Length].CodeAt(step));
         if (fillings[0].Picture is { } picture) puzzles.Add(new PuzzleRecord(PictureNamed(picture)));
         return true;
     }
