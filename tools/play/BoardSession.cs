@@ -6,8 +6,7 @@ namespace Brazzle.Tools;
 /// <summary>The real board scene in a world of its own: a new player, no services, and no window over the board.</summary>
 public class BoardSession : IDisposable
 {
-    // With three or four colours, one honest cascade can run for more than half a minute.
-    public const float RestLimit = 120;
+    public const float RestLimit = 30;
     private static readonly Catalog GameCatalog = Catalog.Of(typeof(GameManager).Assembly);
 
     private GameManager.GameModes? result;

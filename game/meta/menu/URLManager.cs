@@ -17,7 +17,6 @@ public static class URLManager
     private const string AppStorePage = "apps.apple.com/app/id" + AppleId;
     private const float FirstIosWithStoreLinks = 7;
 
-
     private static bool IsOldIos => App.Current.Platform == AppPlatform.IPhone && BZUtil.GetiOSVersion() < FirstIosWithStoreLinks;
 
     /// <summary>Empty on a system that has no store.</summary>
