@@ -11,15 +11,18 @@ internal sealed class Cascades : Component
     public static void Install()
     {
         BoardOptions.Current.SkipIntroduction = true;
-        BoardOptions.Current.Record = new LevelRecord
-        {
-            Grid = [.. Enumerable.Repeat(Enumerable.Repeat(CellCode.Plain, Side).ToArray(), Side)],
-            MaxMoves = 99,
-            JewelTypes = 5,
-            TargetScore = 999_999,
-        };
+        BoardOptions.Current.Record = OpenBoard(moves: 99, targetScore: 999_999);
         Lasting.Get<Cascades>(nameof(Cascades));
     }
+
+    /// <summary>A level of the largest size with nothing but jewels on it.</summary>
+    public static LevelRecord OpenBoard(int moves, int targetScore) => new()
+    {
+        Grid = [.. Enumerable.Repeat(Enumerable.Repeat(CellCode.Plain, Side).ToArray(), Side)],
+        MaxMoves = moves,
+        JewelTypes = 5,
+        TargetScore = targetScore,
+    };
 
     protected override void OnStarted() => StartTask(Repeat());
 

@@ -9,9 +9,6 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
     private const int MeasuredFrames = 10 * Clock.FrameRate;
     private const float SettlingSeconds = 12;
 
-    // Every ten seconds a board looks for a move and shows it; the frames in which the hand appears and sets off are not idle.
-    private const int HintFrames = 3;
-
     public void Measure()
     {
         Scenes.Load(MainMenu.SceneName);
@@ -23,7 +20,7 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
 
         BoardOptions.Current.SkipIntroduction = true;
         BenchPlayer.LoadLevel(LevelFactory.TotalLevels);
-        Idle("level 900", eventful: HintFrames);
+        Idle("level 900");
         BenchPlayer.LoadLevel(LevelFactory.TotalLevels, playsItself: true);
         player.Hurry(SettlingSeconds);
         Busy("playing level 900", Frames(3 * MeasuredFrames));
@@ -37,13 +34,13 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
         Busy("cascades", Frames(MeasuredFrames));
     }
 
-    private void Idle(string where, int eventful = 0)
+    private void Idle(string where)
     {
         player.Hurry(SettlingSeconds);
         Frames(Clock.FrameRate);
         var frames = Frames(MeasuredFrames);
         var garbage = frames.Select(frame => frame.Bytes).Where(bytes => bytes > 0).ToList();
-        figures.Hold($"allocating frames: idle {where}", garbage.Count, eventful, $"in {frames.Length}", $"{garbage.Sum()} bytes");
+        figures.Hold($"allocating frames: idle {where}", garbage.Count, 0, $"in {frames.Length}", $"{garbage.Sum()} bytes");
         CompareWithBare($"idle {where}", frames);
     }
 

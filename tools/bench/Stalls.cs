@@ -34,6 +34,8 @@ internal sealed class Stalls(BenchPlayer player, Figures figures)
         BenchPlayer.LoadLevel(2, playsItself: true);
         Enter("level 2");
         Report("play", player.Play(5 * Stay));
+        LoseLevel();
+        WinLevel();
 
         string[] scenes =
         [
@@ -45,6 +47,39 @@ internal sealed class Stalls(BenchPlayer player, Figures figures)
             Scenes.Load(scene);
             Enter(scene);
         }
+    }
+
+    private void LoseLevel()
+    {
+        BoardOptions.Current.SkipIntroduction = true;
+        BenchPlayer.LoadLevel(2);
+        player.PlayUntil(() => player.IsSceneShown && GameManager.current.IsAtRest);
+        GameManager.current.OnOutOfMoves();
+        Report("window ExtraMoves", player.Play(Stay));
+        player.Tap("GiveUp");
+        player.Play(Stay / 2);
+        player.Tap("Sure");
+        AwaitEnd("lost");
+    }
+
+    private void WinLevel()
+    {
+        BoardOptions.Current.Record = Cascades.OpenBoard(moves: 3, targetScore: 1);
+        BenchPlayer.LoadLevel(2, playsItself: true);
+        player.PlayUntil(() => player.IsSceneShown);
+        AwaitEnd("won");
+        BoardOptions.Current.Record = null;
+    }
+
+    private void AwaitEnd(string result)
+    {
+        const float Patience = 60;
+        var deadline = Clock.RealTime + Patience;
+        var ending = player.PlayUntil(() => HasEndWindow() || Clock.RealTime > deadline);
+        if (!HasEndWindow()) throw new InvalidOperationException($"The level was not {result}.");
+        Report($"window LevelEnd, {result}", new[] { ending, player.Play(3 * Stay) }.Max());
+
+        bool HasEndWindow() => World.FindObject("LevelEndWindow") is not null;
     }
 
     private void Enter(string what)

@@ -32,7 +32,7 @@ public sealed partial class GameManager
         }
 
         // A cramped board could be rebuilt for ever. It is given a move, and is lost if it has no room for one.
-        if (level.GetHint().length == 0 && ++fruitlessRebuilds > RebuildsLeftToChance && !PlantMove())
+        if (level.FindMove() is null && ++fruitlessRebuilds > RebuildsLeftToChance && !PlantMove())
         {
             OnMissionFailed(force: false);
             yield break;

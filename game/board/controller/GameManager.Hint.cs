@@ -15,20 +15,24 @@ public sealed partial class GameManager
         hintDelay = allowHint && IsLanded ? hintDelay - Clock.Delta : HintInterval;
         if (hintDelay > 0) return;
         hintDelay = HintInterval;
-        StartTask(ShowHint());
+        if (level.FindMove() is not var (target, destination, _)) return;
+        if (testMode) StartTask(PlayHint(target, destination));
+        else ShowHint(target, destination);
     }
 
-    private IEnumerable<Wait> ShowHint()
+    private void ShowHint(Jewel target, Jewel destination)
     {
-        if (level.GetHint().jewels is not [var target, var destination, ..]) yield break;
-        var move = ValidSwipeCounter;
-        if (testMode) yield return Wait.Seconds(0.1f);
-        if (!IsLanded) yield break;
-
         HintHandObj.isActive = true;
         HintHand.Current.ShowSwipe(target.owner.position, destination.owner.position);
-        if (!testMode) yield break;
+    }
 
+    private IEnumerable<Wait> PlayHint(Jewel target, Jewel destination)
+    {
+        var move = ValidSwipeCounter;
+        yield return Wait.Seconds(0.1f);
+        if (!IsLanded) yield break;
+
+        ShowHint(target, destination);
         yield return Wait.Seconds(0.5f);
         var stillNeighbors = Math.Abs(target.column - destination.column) + Math.Abs(target.row - destination.row) == 1;
         if (move == ValidSwipeCounter && stillNeighbors) SwipeJewels(target, destination);

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         isMoveCheckDue = shouldSlideIn || !IsSettledInPlay || IsAnythingFinishing || !Pools.AllJewelsLanded() || HasUnsupportedPiece();
         if (isMoveCheckDue || level.IsLevelCompleted()) return;
         if (IsOutOfMoves) OnOutOfMoves();
-        else if (level.GetHint().length == 0) ForceReSpawn();
+        else if (level.FindMove() is null) ForceReSpawn();
     }
 
     public void ForceReSpawn()

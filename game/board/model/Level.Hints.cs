@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-// The search for a move. A hint lists the piece to move, its partner, and for a line the two pieces that complete it.
+// The search for a move. It runs on an idle board, so it makes no garbage until a move is asked for as a list of pieces.
 public sealed partial class Level
 {
     private static readonly (int Across, int Up)[] OrbPartnerOrder = [(1, 0), (-1, 0), (0, 1), (0, -1)];
@@ -14,41 +14,25 @@ public sealed partial class Level
         ((0, 1), (0, 2), (0, 3)), ((0, 1), (1, 1), (2, 1)), ((0, 1), (-1, 1), (1, 1)), ((0, 1), (-1, 1), (-2, 1)),
     ];
 
-    /// <summary>The first move found, scanning from the bottom left; empty when the board has none.</summary>
-    public Match GetHint()
+    /// <summary>The first move found, scanning from the bottom left.</summary>
+    public HintedMove? FindMove()
     {
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
             {
-                if (GetJewel(column, row) is not { } piece) continue;
-                var hint = piece.IsOrb ? FindOrbMove(piece) : getdPossibeMoves(piece);
-                if (hint.length > 0) return hint;
+                if (GetJewel(column, row) is { } piece && (piece.IsOrb ? FindOrbMove(piece) : FindMoveOf(piece)) is { } move) return move;
             }
         }
-        return Match.None;
+        return null;
     }
 
-    public bool checkPossibleMove(Match chain) =>
-        chain.jewels is [var piece, var partner, .. var line]
-        && Array.TrueForAll(line, other => other.IsMatchable && other.color == piece.color)
-        && GameManager.current.IsMoveValid(piece, partner, swingRopes: false);
+    /// <summary>The pieces of the first move found; empty when the board has none.</summary>
+    public Match GetHint() => FindMove()?.ToMatch() ?? Match.None;
 
-    /// <summary>The first move of one piece: with another power-up if it can, else into a line.</summary>
-    public Match getdPossibeMoves(Jewel jewel)
-    {
-        if (!jewel.IsMatchable || jewel.IsLocked() || GetJewel(jewel.column, jewel.row) is null) return Match.None;
-        if (jewel.PowerUp != PowerUps.None && FindPairMove(jewel) is { length: > 0 } pair) return pair;
+    public Match getdPossibeMoves(Jewel jewel) => FindMoveOf(jewel)?.ToMatch() ?? Match.None;
 
-        foreach (var (to, a, b) in LinePatterns)
-        {
-            if (Beside(jewel, a) is not { } first || first.color != jewel.color) continue;
-            if (Beside(jewel, b) is not { } second || Beside(jewel, to) is not { } partner) continue;
-            var move = new Match([jewel, partner, first, second]);
-            if (checkPossibleMove(move)) return move;
-        }
-        return Match.None;
-    }
+    public bool checkPossibleMove(Match chain) => chain.jewels is [var piece, var partner, .. var line] && IsPossible(piece, partner, line);
 
     /// <summary>Every legal swap that would make a line if only the colours were right, in the form of a hint.</summary>
     public IEnumerable<Match> FindMoveShapes() =>
@@ -58,17 +42,50 @@ public sealed partial class Level
         where !shape.Contains(null) && GameManager.current.IsMoveValid(piece, shape[1], swingRopes: false)
         select new Match(shape!);
 
-    private Match FindOrbMove(Jewel orb) =>
-        FirstPossible(orb, OrbPartnerOrder.Select(to => Beside(orb, to)).OfType<Jewel>().Where(partner => partner.IsColored));
+    private static bool IsPossible(Jewel piece, Jewel partner, params ReadOnlySpan<Jewel> line)
+    {
+        foreach (var other in line)
+        {
+            if (!other.IsMatchable || other.color != piece.color) return false;
+        }
+        return GameManager.current.IsMoveValid(piece, partner, swingRopes: false);
+    }
+
+    /// <summary>The first move of one piece: with another power-up if it can, else into a line.</summary>
+    private HintedMove? FindMoveOf(Jewel jewel)
+    {
+        if (!jewel.IsMatchable || jewel.IsLocked() || GetJewel(jewel.column, jewel.row) is null) return null;
+        if (jewel.PowerUp != PowerUps.None && FindPairMove(jewel) is { } pair) return pair;
+
+        foreach (var (to, a, b) in LinePatterns)
+        {
+            if (Beside(jewel, a) is not { } first || Beside(jewel, b) is not { } second || Beside(jewel, to) is not { } partner) continue;
+            if (IsPossible(jewel, partner, first, second)) return new HintedMove(jewel, partner, (first, second));
+        }
+        return null;
+    }
+
+    private HintedMove? FindOrbMove(Jewel orb)
+    {
+        foreach (var to in OrbPartnerOrder)
+        {
+            if (Beside(orb, to) is { IsColored: true } partner && IsPossible(orb, partner)) return new HintedMove(orb, partner);
+        }
+        return null;
+    }
 
     // A power-up prefers a partner of its own kind.
-    private Match FindPairMove(Jewel jewel) =>
-        FirstPossible(jewel, getNeighbors(jewel.column, jewel.row, cross: false).jewels
-            .Where(partner => partner.PowerUp is PowerUps.Silver or PowerUps.Gold)
-            .OrderBy(partner => partner.PowerUp != jewel.PowerUp));
-
-    private Match FirstPossible(Jewel jewel, IEnumerable<Jewel> partners) =>
-        partners.Select(partner => new Match([jewel, partner])).FirstOrDefault(checkPossibleMove, Match.None);
+    private HintedMove? FindPairMove(Jewel jewel)
+    {
+        HintedMove? mixed = null;
+        foreach (var to in PieceNeighborOrder.AsSpan(0, Sides))
+        {
+            if (Beside(jewel, to) is not { PowerUp: PowerUps.Silver or PowerUps.Gold } partner || !IsPossible(jewel, partner)) continue;
+            if (partner.PowerUp == jewel.PowerUp) return new HintedMove(jewel, partner);
+            mixed ??= new HintedMove(jewel, partner);
+        }
+        return mixed;
+    }
 
     private Jewel? Beside(Jewel jewel, (int Across, int Up) offset) => GetJewel(jewel.column + offset.Across, jewel.row + offset.Up);
 }

@@ -8,9 +8,14 @@ public sealed class HintHand : Component
     /// <summary>How far the hand draws back between taps along each axis, in canvas units.</summary>
     private const float DrawBack = 0.5f;
 
+    // The moments of a swipe, in seconds from its start.
+    private const float PressTime = 0.1f, SetOffTime = 0.3f, ArrivalTime = 0.7f, LiftTime = 0.8f, HideTime = 1.3f;
+
     private static readonly Sprite handSprite = "hud/hand";
     private static readonly Sprite tapSprite = "hud/hand-tap";
     private static readonly Sprite swipeSprite = "hud/hand-swipe";
+
+    private float? swipeTime;
 
     public static HintHand Current => Instance<HintHand>.Value;
 
@@ -22,25 +27,50 @@ public sealed class HintHand : Component
 
     private SceneObject hand => handImage.owner;
 
-    public void ShowTap(Vector3 position) => Show(OnScreen(position), -Tilt, Tap(new Vector3(DrawBack, -DrawBack, 0)));
+    public void ShowTap(Vector3 position)
+    {
+        PointAt(OnScreen(position), -Tilt);
+        StartTask(Tap(new Vector3(DrawBack, -DrawBack, 0)));
+    }
 
-    public void ShowUITap(SceneObject rect) => Show(rect.screenPosition, Tilt, Tap(new Vector3(DrawBack, DrawBack, 0)));
+    public void ShowUITap(SceneObject rect)
+    {
+        PointAt(rect.screenPosition, Tilt);
+        StartTask(Tap(new Vector3(DrawBack, DrawBack, 0)));
+    }
 
     /// <summary>Swipes once, and then hides itself.</summary>
-    public void ShowSwipe(Vector3 target, Vector3 destination) => Show(OnScreen(target), -Tilt, Swipe(OnScreen(destination)));
+    public void ShowSwipe(Vector3 target, Vector3 destination)
+    {
+        PointAt(OnScreen(target), -Tilt);
+        Shown = (Shown.From, OnScreen(destination));
+        swipeTime = 0;
+    }
 
     protected override void OnCreated() => Instance<HintHand>.Set(this);
 
+    protected override void OnDisabled() => swipeTime = null;
+
+    // An idle board swipes every few seconds, and a task with a tween would leave garbage each time.
+    protected override void OnFrame()
+    {
+        if ((swipeTime += Clock.Delta) is not { } time) return;
+        handImage.sprite = time is >= PressTime and < LiftTime ? swipeSprite : handSprite;
+        hand.screenPosition = Vector2.Lerp(Shown.From, Shown.To, Math.Clamp((time - SetOffTime) / (ArrivalTime - SetOffTime), 0, 1));
+        if (time >= HideTime) owner.isActive = false;
+    }
+
     private static Vector2 OnScreen(Vector3 point) => GameManager.current.GameCamera.WorldToScreen(point.XY);
 
-    private void Show(Vector2 screenPoint, float degrees, IEnumerable<Wait> gesture)
+    private void PointAt(Vector2 screenPoint, float degrees)
     {
         StopAllTasks();
         hand.CancelTweens();
+        swipeTime = null;
+        handImage.sprite = handSprite;
         hand.localRotation = degrees;
         hand.screenPosition = screenPoint;
         Shown = (screenPoint, screenPoint);
-        StartTask(gesture);
     }
 
     private IEnumerable<Wait> Tap(Vector3 offset)
@@ -52,17 +82,6 @@ public sealed class HintHand : Component
             hand.TweenLocalPosition(goal, 0.25f).PingPong(1);
             yield return Hold(handSprite, 0.5f);
         }
-    }
-
-    private IEnumerable<Wait> Swipe(Vector2 destination)
-    {
-        Shown = (Shown.From, destination);
-        yield return Hold(handSprite, 0.1f);
-        yield return Hold(swipeSprite, 0.2f);
-        hand.TweenScreenPosition(destination, 0.4f);
-        yield return Wait.Seconds(0.5f);
-        yield return Hold(handSprite, 0.5f);
-        owner.isActive = false;
     }
 
     private Wait Hold(Sprite pose, float seconds)

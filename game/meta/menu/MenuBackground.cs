@@ -12,6 +12,9 @@ internal sealed class MenuBackground : ICatalogSection
     private static readonly Motion Soar = Motion.Loop(7).MoveX("", -0.5f, 0.5f, -0.5f).MoveY("", 0, 0.15f, 0, 0.15f, 0)
         .ScaleY("", [.. Enumerable.Range(0, 21).Select(beat => beat % 2 == 0 ? 1 : 0.6f)]);
 
+    /// <summary>The sea hides the rest of the sun's rays, and without a graphics card hidden pixels cost as much as any.</summary>
+    private static readonly Rect AboveHorizon = new(-5, -0.55f, 10, 10);
+
     /// <summary>The leaves around the edges of the picture: where each stalk is, its turn, and its size (mirrored when negative).</summary>
     private static readonly (float X, float Y, float Turn, float Size)[] Fronds =
     [
@@ -25,7 +28,7 @@ internal sealed class MenuBackground : ICatalogSection
     private static SceneObject[] Bay() =>
     [
         Picture("menu/sky").At(0, -0.1f),
-        Picture("menu/sun").At(-1.8f, 0.75f).With(new MenuSun()),
+        new SceneObject("Sunlight").With(new Mask { area = AboveHorizon }, Picture("menu/sun").At(-1.8f, 0.75f).With(new MenuSun())),
         Moving("menu/cloud", Drift).At(-3.2f, 2.9f).Scaled(0.8f),
         Moving("menu/cloud", Drift).At(3.6f, 3.3f).Scaled(-0.65f, 0.65f),
         Moving("menu/cloud", Drift).At(1.9f, 7).Scaled(0.6f),
@@ -40,7 +43,6 @@ internal sealed class MenuBackground : ICatalogSection
     [
         Moving("menu/surf", Lap).At(0, -0.1f),
         Picture("menu/beach").At(0, -0.1f),
-        Ui.Icon("ui/glow", 700).At(2.1f, -5.1f).Tinted(Color.Hex(0xfff0a0)),
         Ui.Icon("ui/coins-6", 450).At(2.1f, -5.25f),
         .. Jewels(("blue", 0.1f, -6.9f, 16), ("red", 3.4f, -7.15f, -14), ("green", 1.7f, -7.5f, 24)),
         Picture("map/island/shells").At(-0.7f, -7.85f).Scaled(1.2f),

@@ -71,12 +71,20 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void A_waiting_board_allocates_nothing()
+    public void A_waiting_board_allocates_nothing_even_to_show_its_hint()
     {
-        using var board = BoardFixture.Quiet();
-        board.RunFor(3);
+        using var board = new BoardFixture("b b . b\n. . . .\nr . r r", isSeen: true);
+        var hand = GameManager.current.HintHandObj;
+        board.RunFor(15);
+        Assert.False(hand.isActive);
+
         var before = GC.GetAllocatedBytesForCurrentThread();
-        board.RunFor(1);
+        board.RunFor(5.5f);
+        var wasShown = hand.isActive;
+        board.RunFor(2);
+
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(wasShown);
+        Assert.False(hand.isActive);
     }
 }
