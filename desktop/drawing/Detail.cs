@@ -11,7 +11,8 @@ internal readonly record struct Detail(int Across, int Down)
     private const float MostPixels = 32768;
 
     // A small sprite seldom lands on whole pixels; a little spare detail keeps its edges crisp when it is resampled.
-    private const float SmallPictureArea = 500_000;
+    // A large one goes without, since a processor that stands in for a graphics card pays for every texel that it reads.
+    private const float SmallPictureArea = 60_000;
     private const float SpareDetail = 1.3f;
 
     public Vector2 PixelsPerUnit => new(MathF.Pow(2, (float)Across / StepsPerOctave), MathF.Pow(2, (float)Down / StepsPerOctave));

@@ -15,12 +15,9 @@ internal sealed class MenuBackground : ICatalogSection
     /// <summary>The sea hides the rest of the sun's rays, and without a graphics card hidden pixels cost as much as any.</summary>
     private static readonly Rect AboveHorizon = new(-5, -0.55f, 10, 10);
 
-    /// <summary>The leaves around the edges of the picture: where each stalk is, its turn, and its size (mirrored when negative).</summary>
+    /// <summary>The leaves that hang into the picture: where each stalk is, its turn, and its size (mirrored when negative).</summary>
     private static readonly (float X, float Y, float Turn, float Size)[] Fronds =
-    [
-        (-5, 7.6f, -42, 0.7f), (-5, 7.7f, 8, 0.75f), (5, 7.6f, 42, -0.7f), (5, 7.7f, -8, -0.75f),
-        (-5, -8.9f, 78, 0.55f), (-5.1f, -8.7f, 36, 0.6f), (5, -8.9f, -78, -0.5f), (5.1f, -8.8f, -34, -0.58f),
-    ];
+        [(-5, 7.6f, -42, 0.7f), (-5, 7.7f, 8, 0.75f), (5, 7.6f, 42, -0.7f), (5, 7.7f, -8, -0.75f)];
 
     public void Register(Catalog catalog) => catalog.Add("Background/MenuBackground", () =>
         new SceneObject("MenuBackground").InLayer(Layers.Background).WithAll(World.IsSeen ? [.. Bay(), .. Beach()] : []));
@@ -42,19 +39,13 @@ internal sealed class MenuBackground : ICatalogSection
     private static SceneObject[] Beach() =>
     [
         Moving("menu/surf", Lap).At(0, -0.1f),
-        Picture("menu/beach").At(0, -0.1f),
-        Ui.Icon("ui/coins-6", 450).At(2.1f, -5.25f),
-        .. Jewels(("blue", 0.1f, -6.9f, 16), ("red", 3.4f, -7.15f, -14), ("green", 1.7f, -7.5f, 24)),
-        Picture("map/island/shells").At(-0.7f, -7.85f).Scaled(1.2f),
+        Picture("menu/treasure-beach"),
         CaptainTemplates.Whole().At(-2.15f, -3.1f).Scaled(0.97f),
         Sparkle.Build(delay: 1.2f).At(1.3f, -5),
         Sparkle.Build(delay: 2.6f).At(2.9f, -4.6f),
         Sparkle.Build(delay: 4).At(0, -6.7f),
         .. Fronds.Select(leaf => Moving("menu/frond", Sway).At(leaf.X, leaf.Y).Rotated(leaf.Turn).Scaled(leaf.Size, MathF.Abs(leaf.Size))),
     ];
-
-    private static IEnumerable<SceneObject> Jewels(params (string Color, float X, float Y, float Turn)[] jewels) =>
-        jewels.Select(jewel => Ui.Icon($"jewels/{jewel.Color}", 84).At(jewel.X, jewel.Y).Rotated(jewel.Turn));
 
     private static SceneObject Moving(Sprite picture, Motion motion) => Picture(picture).Idling(motion);
 }
