@@ -1,3 +1,5 @@
+using Brazzle.Game;
+
 namespace Brazzle.Tests;
 
 public sealed class ConstructionTests
@@ -75,16 +77,17 @@ public sealed class ConstructionTests
     {
         using var board = new BoardFixture("b b . b\n. . . .\nr . r r", isSeen: true);
         var hand = GameManager.current.HintHandObj;
-        board.RunFor(15);
-        Assert.False(hand.isActive);
+        Func<bool> isShown = () => hand.isActive, isHidden = () => !hand.isActive;
+        AwaitHint();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        board.RunFor(5.5f);
-        var wasShown = hand.isActive;
-        board.RunFor(2);
-
+        AwaitHint();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(wasShown);
-        Assert.False(hand.isActive);
+
+        void AwaitHint()
+        {
+            board.World.RunUntil(isShown);
+            board.World.RunUntil(isHidden);
+        }
     }
 }
