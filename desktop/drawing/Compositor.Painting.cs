@@ -5,12 +5,15 @@ namespace Brazzle.Desktop;
 // From the planned strokes to the surface.
 public sealed partial class Compositor
 {
+    private readonly Coverage coverage = new();
+
     private void PaintAll(Letterbox box)
     {
         Surround.Fill(surface, box);
         var screen = SKRectI.Create(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
         var clip = screen;
-        surface.Fill(clip, (background * Light).ToSkia());
+        if (BareRows(screen) is { Height: > 0 } bare) surface.Fill(bare, (background * Light).ToSkia());
+        surface.Clip(clip);
         foreach (var stroke in shown)
         {
             if (stroke.Clip != clip) surface.Clip(clip = stroke.Clip);
@@ -19,6 +22,36 @@ public sealed partial class Compositor
 
         surface.Flush();
     }
+
+    private SKRectI BareRows(SKRectI screen)
+    {
+        coverage.Reset(screen);
+        foreach (var stroke in shown)
+        {
+            var placement = stroke.Raster.ToUnits * stroke.Placement;
+            if (stroke.Clip != screen || stroke.IsAdditive || stroke.Tint.ToSkia().Alpha < 1 || !IsLevel(placement)) continue;
+
+            var inView = stroke.InView.Through(stroke.Raster.ToPixels);
+            foreach (var tile in stroke.Raster.Tiles)
+            {
+                if (inView.IntersectsWith(tile.Shown)) Cover(tile, SKRect.Intersect(inView, tile.Shown), placement);
+            }
+        }
+
+        return coverage.Bare;
+    }
+
+    private void Cover(Tile tile, SKRect inView, Matrix3x2 placement)
+    {
+        foreach (var strip in tile.Strips)
+        {
+            var texels = strip.Texels;
+            texels.Offset(tile.Baked.Left, tile.Baked.Top);
+            if (strip.IsOpaque) coverage.Add(SKRect.Intersect(inView, texels).Through(placement));
+        }
+    }
+
+    private static bool IsLevel(Matrix3x2 placement) => placement is { M12: 0, M21: 0 };
 
     private void Paint(in Stroke stroke, Color tint)
     {
@@ -40,7 +73,7 @@ public sealed partial class Compositor
         var blend = isAdditive ? Blend.Add : Blend.Over;
 
         // Strips of different lengths meet without a crack only while they are level.
-        if (placement.M12 != 0 || placement.M21 != 0)
+        if (!IsLevel(placement))
         {
             surface.Draw(texture, texels, placement, tint, blend);
             return;
