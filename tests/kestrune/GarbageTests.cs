@@ -8,6 +8,8 @@ namespace Brazzle.Tests;
 
 public class GarbageTests : ServicesTest
 {
+    private const string WronglyTyped = "wrongly typed";
+
     private static readonly Dictionary<string, Func<HttpContent>> Garbage = new()
     {
         ["empty"] = () => new StringContent(""),
@@ -18,6 +20,10 @@ public class GarbageTests : ServicesTest
         ["half a character"] = () => new StringContent("""{"result": "ok", "scores": [], "data": "\ud800"}"""),
         ["binary"] = () => new ByteArrayContent([0xFF, 0xFE, 0, 0x89, 0x50]),
         ["never ending"] = () => new StreamContent(new EndlessStream()),
+        [WronglyTyped] = () => new StringContent("""
+            {"result": ["ok"], "data": {"level": 900}, "scores": {"a": {"name": 1, "score": "all", "picture": []}}, "next": [],
+             "previous": {}, "rank": "first", "my_id": 7, "settings": 5, "promotion": "x", "w": 7, "id": "x", "time": [], "version": {}}
+            """),
     };
 
     public static TheoryData<string> Kinds => [.. Garbage.Keys];
@@ -28,7 +34,11 @@ public class GarbageTests : ServicesTest
     {
         LogIn();
         Connect();
-        var stored = Stored();
+        var session = (Config.UserId, Config.ServerTime - (int)App.Uptime);
+
+        // Any object that comes back from an authentication is the configuration to fall back on next time.
+        string[] replaced = kind == WronglyTyped ? ["configuration"] : [];
+        var stored = Stored(replaced);
         Sandbox.Server.Intercept = _ => new HttpResponseMessage(HttpStatusCode.OK) { Content = Garbage[kind]() };
 
         Config.Init();
@@ -48,7 +58,9 @@ public class GarbageTests : ServicesTest
         Assert.Same(rows, Leaderboards.cachedScores);
         Assert.False(overrides.isLoaded);
         Assert.All(CrossPromotion.Instance.GetAllGames(), game => Assert.Null(game.Icon));
-        Assert.Equal(stored, Stored());
+        Assert.Equal(stored, Stored(replaced));
+        Assert.Equal(session, (Config.UserId, Config.ServerTime - (int)App.Uptime));
+        Assert.False(Config.UpdateAvailable);
         Assert.False(Await<bool>(done => Config.DeleteAccount(done.Invoke)));
     }
 
@@ -66,7 +78,8 @@ public class GarbageTests : ServicesTest
         Assert.Empty(CrossPromotion.Instance.GetAllGames());
     }
 
-    private static List<string> Stored() => [.. World.Prefs.Keys.Order().Select(key => $"{key}={World.Prefs.GetString(key)}")];
+    private static List<string> Stored(string[] except) =>
+        [.. World.Prefs.Keys.Except(except).Order().Select(key => $"{key}={World.Prefs.GetString(key)}")];
 
     private sealed class EndlessStream : MemoryStream
     {
