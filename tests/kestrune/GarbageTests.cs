@@ -10,20 +10,23 @@ public class GarbageTests : ServicesTest
 {
     private const string WronglyTyped = "wrongly typed";
 
-    private static readonly Dictionary<string, Func<HttpContent>> Garbage = new()
+    private const string Sound = """{"result": "ok", "data": "abc", "scores": [], "next": 1, "previous": 1, "id": 5}""";
+
+    private static readonly Dictionary<string, Func<HttpResponseMessage>> Garbage = new()
     {
-        ["empty"] = () => new StringContent(""),
-        ["truncated"] = () => new StringContent("""{"result": "ok", "data": "abc", "scores": [{"na"""),
-        ["huge"] = () => new StringContent($$"""{"result": "ok", "scores": [], "data": "{{new string('x', WebSession.MaxTextBytes)}}"}"""),
-        ["deep"] = () => new StringContent(new string('[', 100_000)),
-        ["no object"] = () => new StringContent("[1, null, \"ok\"]"),
-        ["half a character"] = () => new StringContent("""{"result": "ok", "scores": [], "data": "\ud800"}"""),
-        ["binary"] = () => new ByteArrayContent([0xFF, 0xFE, 0, 0x89, 0x50]),
-        ["never ending"] = () => new StreamContent(new EndlessStream()),
-        [WronglyTyped] = () => new StringContent("""
+        ["empty"] = () => Ok(new StringContent("")),
+        ["truncated"] = () => Ok(new StringContent("""{"result": "ok", "data": "abc", "scores": [{"na""")),
+        ["huge"] = () => Ok(new StringContent($$"""{"result": "ok", "scores": [], "data": "{{new string('x', WebSession.MaxTextBytes)}}"}""")),
+        ["deep"] = () => Ok(new StringContent(new string('[', 100_000))),
+        ["no object"] = () => Ok(new StringContent("[1, null, \"ok\"]")),
+        ["half a character"] = () => Ok(new StringContent("""{"result": "ok", "scores": [], "data": "\ud800"}""")),
+        ["binary"] = () => Ok(new ByteArrayContent([0xFF, 0xFE, 0, 0x89, 0x50])),
+        ["never ending"] = () => Ok(new StreamContent(new EndlessStream())),
+        [WronglyTyped] = () => Ok(new StringContent("""
             {"result": ["ok"], "data": {"level": 900}, "scores": {"a": {"name": 1, "score": "all", "picture": []}}, "next": [],
              "previous": {}, "rank": "first", "my_id": 7, "settings": 5, "promotion": "x", "w": 7, "id": "x", "time": [], "version": {}}
-            """),
+            """)),
+        ["server error"] = () => new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent(Sound) },
     };
 
     public static TheoryData<string> Kinds => [.. Garbage.Keys];
@@ -39,7 +42,7 @@ public class GarbageTests : ServicesTest
         // Any object that comes back from an authentication is the configuration to fall back on next time.
         string[] replaced = kind == WronglyTyped ? ["configuration"] : [];
         var stored = Stored(replaced);
-        Sandbox.Server.Intercept = _ => new HttpResponseMessage(HttpStatusCode.OK) { Content = Garbage[kind]() };
+        Sandbox.Server.Intercept = _ => Garbage[kind]();
 
         Config.Init();
         EventManager.Instance.LogEvent(EventManager.Events.LevelUp, "level", 2);
@@ -77,6 +80,8 @@ public class GarbageTests : ServicesTest
         Assert.Empty(AdManager.RewardedAd.GetAdUnits());
         Assert.Empty(CrossPromotion.Instance.GetAllGames());
     }
+
+    private static HttpResponseMessage Ok(HttpContent content) => new(HttpStatusCode.OK) { Content = content };
 
     private static List<string> Stored(string[] except) =>
         [.. World.Prefs.Keys.Except(except).Order().Select(key => $"{key}={World.Prefs.GetString(key)}")];
