@@ -1,4 +1,5 @@
 using Brazzle.Desktop;
+using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
@@ -6,7 +7,8 @@ namespace Brazzle.Tools;
 public sealed class ShotScript(World world, Screenshots screenshots)
 {
     public const string Help = "Steps between semicolons: wait SECONDS; wait-for OBJECT; tap X Y; tap-object OBJECT; swipe X Y X Y; "
-        + "press X Y; move X Y; release X Y; wheel NOTCHES; back; load SCENE; spawn TEMPLATE; objects; save FILE.png. "
+        + "press X Y; move X Y; release X Y; wheel NOTCHES; back; load SCENE; spawn TEMPLATE; objects; save FILE.png; "
+        + "won LEVEL (every level up to it won); first-win LEVEL (back on its map from its first win). "
         + "Points are on the 1080x1920 screen, from its top left";
 
     private const ulong Finger = 0;
@@ -56,10 +58,20 @@ public sealed class ShotScript(World world, Screenshots screenshots)
             ("spawn", _) when GameHost.Catalog.Templates.TryGetValue(rest, out var template) => () => template.Spawn(),
             ("objects", []) => () => world.Roots.ToList().ForEach(root => ListObjects(root, "")),
             ("save", _) when rest.Length > 0 => () => screenshots.Save(world, rest),
+            ("won", [var level]) => () => Saves.WinUpTo((int)level, stars: 2),
+            ("first-win", [var level]) => () => ReturnFromFirstWin((int)level),
             _ => throw new StartupException($"Cannot follow the step \"{verb} {rest}\".", StartupException.BadOption),
         };
         action();
         Step(verb is "wait" or "save" or "objects" ? 0 : 1);
+    }
+
+    /// <summary>As the level-end window leaves it after the first win of the newest level.</summary>
+    private static void ReturnFromFirstWin(int level)
+    {
+        Saves.WinUpTo(level, stars: 2);
+        LevelFactory.UnlockLevelEffect = LevelMapManager.LastClickedLevel = level;
+        Scenes.Load(LevelFactory.GetChapterName(ScoreManager.instance().GetChapterOf(level)));
     }
 
     private SceneObject WaitFor(string name)

@@ -37,12 +37,25 @@ public sealed class StoryTests : IDisposable
 
         foreach (var step in StoryScripts.All[scene].Steps.Where(step => step is { IsLiteral: false, Voice: not StoryVoice.Unchanged }))
         {
-            var shown = frames.Count(text => text == BZUtil.Translate(step.Line)) / (float)Clock.FrameRate;
-            foreach (var line in Localization.Locales.Select(locale => Localization.Table(locale)[step.Line]))
-            {
-                Assert.True(line.Length <= LettersAtAGlance + shown * LettersPerSecond, $"\"{line}\" is shown for {shown:0.0} s.");
-            }
+            AssertReadable(step.Line, frames.Count(text => text == BZUtil.Translate(step.Line)));
         }
+    }
+
+    [Fact]
+    public void The_captains_welcome_shows_each_line_long_enough_to_read_in_every_language()
+    {
+        game.Open(1);
+        var frames = new List<string>();
+        game.World.RunUntil(
+            () =>
+            {
+                frames.AddRange(World.FindAll<Label>().Where(label => label.key?.StartsWith("intro_") ?? false).Select(label => label.key!));
+                return game.World.Scenes.IsLoading;
+            },
+            seconds: 20);
+
+        Assert.Equal(["intro_1", "intro_2", "intro_3"], frames.Distinct());
+        foreach (var key in frames.Distinct()) AssertReadable(key, frames.Count(shown => shown == key));
     }
 
     [Fact]
@@ -105,6 +118,15 @@ public sealed class StoryTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private static void AssertReadable(string key, int framesShown)
+    {
+        var shown = framesShown / (float)Clock.FrameRate;
+        foreach (var line in Localization.Locales.Select(locale => Localization.Table(locale)[key]))
+        {
+            Assert.True(line.Length <= LettersAtAGlance + shown * LettersPerSecond, $"\"{line}\" is shown for {shown:0.0} s.");
+        }
+    }
 
     private static T Spawn<T>(string name) where T : Component => ObjectTemplate.Load($"LevelMap/{name}").Build().Spawn().Get<T>();
 }
