@@ -94,8 +94,13 @@ public sealed class MountainTests : IDisposable
     }
 
     [Fact]
-    public void The_board_plays_to_its_end()
+    public void Every_step_is_played_on_the_one_board_with_its_ship_and_plays_to_its_end()
     {
+        var level = MountainLevelFactory.GetLevel(MountainLevelFactory.CurrentLevel);
+        Assert.Equal((9, 9, 40, 5, 12900, 18900, 54), (level.Columns, level.Rows, level.MaxMoves, level.JewelTypes,
+            level.Score2Star, level.Score3Star, level.SpreadCountLossCondition));
+        Assert.Equal((127, 128, 0), (level.Map[5, 2], level.Map[6, 4], level.Map[0, 8]));
+
         var result = new SelfPlay(1, Seed: 1, Players.Skilled) { Record = MountainLevelFactory.Board }.Run();
         Assert.True(result.Fault is null, result.Fault);
     }
