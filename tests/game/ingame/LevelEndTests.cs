@@ -37,6 +37,22 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void The_first_win_of_the_last_level_only_counts_its_stars_and_leaves_its_map_free()
+    {
+        using var player = new Voyager(level: LevelFactory.TotalLevels);
+        player.Playing().End(LevelCleared, player.Board.level.Score2Star);
+        Assert.Equal((-1, 900), (LevelFactory.UnlockLevelEffect, LevelFactory.LevelReplayEffect));
+
+        player.Tap("Next", 0);
+        player.World.RunUntil(() => Scenes.Current.ActiveName == "Chapter 4");
+        var map = LevelMapManager.current!;
+        player.World.RunUntil(() => map.Node(900)!.GetStars() == 2 && !map.DemoMode && map.UICanvas.isActive);
+        player.World.RunFor(3);
+        Assert.Equal(("Chapter 4", LevelFactory.NoEffect), (Scenes.Current.ActiveName, LevelFactory.LevelReplayEffect));
+        Assert.True(map.myAvatar is not null && LevelMapMove.Current.isEnabled);
+    }
+
+    [Fact]
     public void The_first_win_of_level_ten_asks_for_a_rating_and_a_login_pays_once()
     {
         using var player = new Voyager(level: 10, prepare: sandbox => sandbox.Login.Logins.Outcome = Outcome.Succeed).Playing();
