@@ -8,7 +8,7 @@ public class RandomTapperTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Ten_minutes_of_random_touches_break_nothing(int seed) => Assert.NotEmpty(TapCommand.Play(seed, seconds: 600));
+    public void Ten_minutes_of_random_touches_break_nothing(int seed) => Assert.NotEmpty(TapCommand.Play(seed, seconds: 600).Tapped);
 
     [Theory]
     [InlineData("paused")]

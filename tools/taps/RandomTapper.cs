@@ -16,10 +16,12 @@ public sealed class RandomTapper(World world, int seed)
     /// <summary>A scene to which it goes back whenever it finds itself elsewhere.</summary>
     public string? Home { get; init; }
 
-    public void Run(float seconds)
+    /// <summary>Gives the game time that it played, which is less if the player quit.</summary>
+    public float Run(float seconds)
     {
         world.Enter();
-        for (var end = Clock.RealTime + seconds; Clock.RealTime < end && !world.IsQuitting;)
+        var start = Clock.RealTime;
+        for (var end = start + seconds; Clock.RealTime < end && !world.IsQuitting;)
         {
             if (Home is not null && world.Scenes.ActiveName != Home) Scenes.Load(Home);
             Act();
@@ -27,6 +29,8 @@ public sealed class RandomTapper(World world, int seed)
             // Half of the time the next touch comes at once, which is how double taps slip through.
             finger.Rest(chance.Chance(0.5f) ? 1 : chance.Range(2, LongestPauseFrames));
         }
+
+        return Clock.RealTime - start;
     }
 
     private void Act()
@@ -48,7 +52,8 @@ public sealed class RandomTapper(World world, int seed)
         if (chance.Chance(isTutorial ? 0.15f : 0.03f)) return false;
         if (isTutorial && chance.Chance(0.1f))
         {
-            finger.Tap(board.HintHandObj.screenPosition);
+            // Where the fingertip points, which is not where the hand is drawn.
+            finger.Tap(Instance<HintHand>.Live?.Shown.From ?? board.HintHandObj.screenPosition);
         }
         else if (chance.Chance(isTutorial ? 0.6f : 0.05f))
         {

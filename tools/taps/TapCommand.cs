@@ -12,8 +12,26 @@ public sealed class TapCommand : ITool
     private static readonly int[] StartLevels = [6, 10, 14, 20, 40, 3, 16, 152];
     private static readonly int[] Volumes = [0, 40, 100];
 
-    /// <summary>Plays one seed, which also picks the level, the purse and how the services behave. Returns the buttons tapped.</summary>
-    public static IReadOnlyCollection<string> Play(int seed, float seconds, string? scene = null, bool stays = false)
+    /// <summary>Sets the touches of each new start of one seed apart from those of the last.</summary>
+    private const int FreshStart = 1_000_003;
+
+    /// <summary>
+    /// Plays one seed, which also picks the level, the purse and how the services behave, for that much game time in all:
+    /// a player who quits starts the game again.
+    /// </summary>
+    public static Outing Play(int seed, float seconds, string? scene = null, bool stays = false)
+    {
+        var outing = new Outing();
+        for (var played = 0f; played < seconds; outing.Starts++)
+        {
+            played += Math.Max(PlayOnce(seed, outing, seconds - played, scene, stays), Clock.FrameStep);
+        }
+
+        return outing;
+    }
+
+    /// <summary>Gives the game time that passed before the time was up or the player quit.</summary>
+    private static float PlayOnce(int seed, Outing outing, float seconds, string? scene, bool stays)
     {
         var setting = new Rng(seed);
         var level = setting.Pick(StartLevels);
@@ -35,9 +53,10 @@ public sealed class TapCommand : ITool
         SoundManager.Current.SetMusicVolume(setting.Pick(Volumes));
         SoundManager.Current.Save();
 
-        var tapper = new RandomTapper(world, seed) { Home = stays ? scene : null };
-        tapper.Run(seconds);
-        return tapper.Tapped;
+        var tapper = new RandomTapper(world, seed + outing.Starts * FreshStart) { Home = stays ? scene : null };
+        var played = tapper.Run(seconds);
+        outing.Tapped.UnionWith(tapper.Tapped);
+        return played;
     }
 
     /// <summary>The sandbox serves no interstitials unless it is told to.</summary>
@@ -63,14 +82,15 @@ public sealed class TapCommand : ITool
 
     private static int Run(int firstSeed, int runs, float seconds, string? scene, bool stays)
     {
-        var faults = 0;
+        var (faults, starts) = (0, 0);
         var reached = new SortedSet<string>();
         Parallel.For(firstSeed, firstSeed + runs, seed =>
         {
             try
             {
-                var tapped = Play(seed, seconds, scene, stays);
-                lock (reached) reached.UnionWith(tapped);
+                var outing = Play(seed, seconds, scene, stays);
+                Interlocked.Add(ref starts, outing.Starts - 1);
+                lock (reached) reached.UnionWith(outing.Tapped);
             }
             catch (Exception fault)
             {
@@ -79,7 +99,14 @@ public sealed class TapCommand : ITool
             }
         });
         Console.WriteLine($"Tapped: {string.Join(", ", reached)}");
-        Console.WriteLine($"{runs} runs, {faults} with a fault.");
+        Console.WriteLine($"{runs} runs of {seconds / 60:0.#} minutes, {starts} fresh starts after quitting, {faults} with a fault.");
         return faults == 0 ? 0 : 1;
     }
+}
+
+/// <summary>What one seed came to: the names of the buttons aimed at, and how many times the game was started.</summary>
+public sealed class Outing
+{
+    public SortedSet<string> Tapped { get; } = [];
+    public int Starts { get; set; }
 }

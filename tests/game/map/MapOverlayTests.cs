@@ -108,5 +108,5 @@ public class MapOverlayTests
     [InlineData(1)]
     [InlineData(2)]
     public void Random_taps_never_break_or_lock_a_map(int seed) =>
-        Assert.Contains("Spin", Tools.TapCommand.Play(seed, seconds: 180, LevelFactory.Chapter1Name, stays: true));
+        Assert.Contains("Spin", Tools.TapCommand.Play(seed, seconds: 180, LevelFactory.Chapter1Name, stays: true).Tapped);
 }
