@@ -4,7 +4,7 @@ namespace Brazzle.Tests;
 
 public sealed class TutorialTests
 {
-    private const int Seeds = 12;
+    private const int Seeds = 100;
 
     private static readonly Dictionary<int, Action<Pupil>> Walkthroughs = new()
     {
