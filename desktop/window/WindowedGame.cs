@@ -107,7 +107,11 @@ public sealed unsafe class WindowedGame : IDisposable
         hasShownScene = true;
         Log.Write(FirstFrameLine);
         icon = Task.Run(WindowIcon.Draw);
-        Rehearsal.Onward(ScoreManager.instance().GetLastUnlockedLevel());
+        var level = ScoreManager.instance().GetLastUnlockedLevel();
+        Rehearsal.Onward(level);
+
+        // A tune takes a moment to make; have the next level's ready before the map is left, or its board starts in silence.
+        if (speaker is not null) _ = SoundBank.SamplesOf(BoardScenery.MusicOf(level).Name);
     }
 
     private void CatchUp(TimeSpan elapsed)
