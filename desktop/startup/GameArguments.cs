@@ -32,6 +32,12 @@ public sealed class GameArguments
 
         command.Validators.Add(result =>
         {
+            // A repeated option without its value would otherwise pass unremarked, and the first value would win.
+            foreach (var given in result.Children.OfType<OptionResult>().Where(given => given.IdentifierTokenCount > 1))
+            {
+                result.AddError($"Give {given.Option.Name} once only.");
+            }
+
             if (result.GetResult(scene) is not null && result.GetResult(level) is not null)
             {
                 result.AddError("Give either --scene or --level, not both.");

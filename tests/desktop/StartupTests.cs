@@ -44,6 +44,8 @@ public class StartupTests
     [InlineData("--size 0x960", "540x960")]
     [InlineData("--scene Atlantis", "MenuLevel")]
     [InlineData("--scene MenuLevel --level 3", "not both")]
+    [InlineData("--size 540x960 --size", "once")]
+    [InlineData("--self-play --self-play", "once")]
     [InlineData("--server http://example.com", "HTTPS")]
     [InlineData("--server http://localhost.example.com", "HTTPS")]
     [InlineData("--server file:///etc", "HTTPS")]

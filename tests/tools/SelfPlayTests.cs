@@ -33,6 +33,18 @@ public sealed class SelfPlayTests
     }
 
     [Fact]
+    public void Eight_games_side_by_side_leave_each_other_alone()
+    {
+        // Pairs on one seed, all at once on their own threads: anything shared between worlds would part a pair.
+        var plays = new[] { 84, 84, 440, 440, 708, 708, 900, 900 }.Select((level, i) => new SelfPlay(level, Seed: i / 2, Players.Random)).ToArray();
+        var together = plays.AsParallel().AsOrdered().WithDegreeOfParallelism(plays.Length).Select(play => play.Run()).ToArray();
+
+        Assert.All(together, result => Assert.Null(result.Fault));
+        Assert.All(together.Chunk(2), pair => Assert.Equal(pair[0], pair[1]));
+        Assert.Equal(plays[0].Run(), together[0]);
+    }
+
+    [Fact]
     public void The_mountain_board_plays_without_a_fault() => Assert.All(Enumerable.Range(1, 5), seed =>
         Assert.Null(new SelfPlay(1, seed, Players.Random) { Record = MountainLevelFactory.Board, IsHasty = seed % 2 == 0 }.Run().Fault));
 

@@ -27,7 +27,9 @@ internal sealed class MemoryUse(BenchPlayer player, Figures figures)
         }
 
         var quarters = megabytes.Chunk(Quarter).Select(quarter => Math.Round(quarter.Average())).ToList();
-        figures.Hold("most memory", megabytes.Max(), 400, "MB", $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of live objects");
+        var live = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        var held = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
+        figures.Hold("most memory", megabytes.Max(), 400, "MB", $"{live} MB of live objects, {held} MB held by the collector");
         figures.Hold("growth in the last 50 levels", quarters[3] - quarters[1], 20, "MB", $"by quarters {string.Join(", ", quarters)}");
     }
 }
