@@ -9,6 +9,9 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
     private const int MeasuredFrames = 10 * Clock.FrameRate;
     private const float SettlingSeconds = 12;
 
+    // A collection stops the world, and is the usual cause of a slow step.
+    private int collections;
+
     public void Measure()
     {
         Scenes.Load(MainMenu.SceneName);
@@ -47,7 +50,7 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
     private void Busy(string what, Cost[] frames)
     {
         var logic = new Timings(frames.Select(frame => frame.Logic));
-        figures.Hold($"logic at 99%: {what}", logic.At(0.99), 1, "ms", logic);
+        figures.Hold($"logic at 99%: {what}", logic.At(0.99), 1, "ms", $"{logic}; {collections} collections");
         CompareWithBare(what, frames);
     }
 
@@ -75,6 +78,7 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
         player.Window.RunUnpaced();
         using var bare = new BareLoop(player.Window);
         var (game, frames) = (player.Game, new Cost[count]);
+        var collectionsBefore = GC.CollectionCount(0);
         for (var i = 0; i < count; i++)
         {
             input?.Invoke(i);
@@ -88,6 +92,7 @@ internal sealed class FrameCosts(BenchPlayer player, Figures figures)
             frames[i] = new Cost(logic, whole, bare.Frame(game.Compositor.ItemCount), bytes);
         }
 
+        collections = GC.CollectionCount(0) - collectionsBefore;
         return frames;
     }
 
