@@ -42,6 +42,31 @@ public sealed class FoundationTests : IDisposable
         Assert.All(["", "not base 64!", "MSAy", "MSB4IDI="], text => Assert.Equal(9, BZUtil.DecryptInt(text, 9)));
     }
 
+    [Theory]
+    [InlineData(AppPlatform.IPhone, "iPhone OS 17.2", "iOS", 17)]
+    [InlineData(AppPlatform.IPhone, "iPhone OS beta", "iOS", 0)]
+    [InlineData(AppPlatform.Windows, "Windows 11", "WP8", -1)]
+    [InlineData(AppPlatform.Linux, "iPhone OS 17.2", "Android", -1)]
+    public void The_platform_title_and_the_iOS_version_come_from_the_platform(AppPlatform platform, string system, string title, float version)
+    {
+        App.Current.Platform = platform;
+        App.Current.OperatingSystemName = system;
+        Assert.Equal((title, version), (BZUtil.GetPlatformTitle(), BZUtil.GetiOSVersion()));
+    }
+
+    [Fact]
+    public void Numbers_parse_with_sign_and_spaces_and_identifiers_keep_to_their_alphabet()
+    {
+        Assert.Equal([-12, 3, 7, 7, 7], new[] { " -12 ", "+3", "1.5", "", "2147483648" }.Select(text => BZUtil.StrToInteger(text, 7)));
+        Assert.Equal("", BZUtil.GenerateUniqueId(-3));
+        var id = BZUtil.GenerateUniqueId(4000);
+        Assert.Equal(4000, id.Length);
+        Assert.Equal(60, id.Distinct().Count());
+        Assert.DoesNotContain('y', id);
+        Assert.DoesNotContain('z', id);
+        Assert.NotEqual(BZUtil.EncryptInt(3), BZUtil.EncryptInt(3));
+    }
+
     [Fact]
     public void Volumes_are_clamped_and_last_only_when_saved()
     {
@@ -52,7 +77,50 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal(100, sound.SoundVolume);
         sound.Init();
         Assert.Equal(60, sound.SoundVolume);
-        Assert.Equal(0.1f, sound.tockSound.loudness, tolerance: 1e-6f);
+        float[] landingBurstWheelThenPool = [0.1f, 0.3f, 0.3f, .. Enumerable.Repeat(0.6f, 7)];
+        Assert.Equal(landingBurstWheelThenPool, sound.owner.GetAll<AudioSource>().Select(source => MathF.Round(source.loudness, 5)));
+    }
+
+    [Fact]
+    public void Effects_share_seven_sources_a_repeat_restarts_on_its_own_and_an_eighth_clip_is_dropped()
+    {
+        var sound = SoundManager.Current;
+        var pool = sound.owner.GetAll<AudioSource>().Skip(3).ToList();
+        AudioClip[] seven =
+            [sound.ClickSound, sound.StarSound, sound.CoinSound, sound.WhipSound, sound.BombExplosionSound, sound.CreateGoldSound, sound.FireHitSound];
+        foreach (var clip in seven) sound.PlayOnAudioSource(clip);
+        sound.PlayOnAudioSource(sound.ClickSound);
+        sound.PlayOnAudioSource(sound.orbBlastSound);
+        Assert.Equal(seven, pool.Select(source => source.clip));
+        Assert.All(pool, source => Assert.True(source.isPlaying));
+
+        var click = pool[0];
+        world.RunFor(sound.ClickSound.Length * 0.8f);
+        sound.PlayOnAudioSource(sound.ClickSound);
+        world.RunFor(sound.ClickSound.Length * 0.5f);
+        Assert.True(click.isPlaying);
+        sound.StopAudioClip(sound.ClickSound);
+        Assert.False(click.isPlaying);
+    }
+
+    [Fact]
+    public void Templates_are_looked_up_once_a_scene_and_an_unknown_puzzle_type_takes_the_bare_path()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Empty", () => []);
+        using var own = new World(new WorldOptions { Catalog = catalog });
+        var cache = ResourceManager.Current;
+        Assert.Null(cache.LoadTemplate("Blocks/Crate"));
+        catalog.Add("Blocks/Crate", () => new SceneObject());
+        catalog.Add("Puzzles/", () => new SceneObject());
+        catalog.Add("Puzzles/MysteryPuzzle3", () => new SceneObject());
+        Assert.Null(cache.LoadTemplate("Blocks/Crate"));
+
+        Scenes.Load("Empty");
+        own.Step();
+        Assert.Same(catalog.Templates["Blocks/Crate"], cache.LoadTemplate("Blocks/Crate"));
+        Assert.All([-1, 17], type => Assert.Same(catalog.Templates["Puzzles/"], cache.LoadPuzzle(type)));
+        Assert.Same(catalog.Templates["Puzzles/MysteryPuzzle3"], cache.LoadPuzzle(16));
     }
 
     [Fact]
