@@ -15,9 +15,7 @@ public sealed class BackdropTests
             var size = ObjectTemplate.Load(Backdrop.Folder + name).Spawn().Get<SpriteRenderer>().sprite!.Size;
             world.RunFor(SettlingSeconds);
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            world.RunFor(5);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var allocated = Garbage.Steady(() => world.RunFor(5));
 
             Assert.True(allocated == 0, $"{name} allocated {allocated} bytes.");
             Assert.True(size.X / size.Y >= 9f / 16, $"{name} leaves the sides of the screen bare.");

@@ -80,9 +80,7 @@ public sealed class ConstructionTests
         Func<bool> isShown = () => hand.isActive, isHidden = () => !hand.isActive;
         AwaitHint();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        AwaitHint();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Steady(AwaitHint));
 
         void AwaitHint()
         {
