@@ -7,6 +7,9 @@ namespace Brazzle.Tools;
 public class BoardSession : IDisposable
 {
     public const float RestLimit = 30;
+
+    /// <summary>A cascade that goes on scoring is not stuck, but none may run for longer than this.</summary>
+    public const float CascadeLimit = 120;
     private static readonly Catalog GameCatalog = Catalog.Of(typeof(GameManager).Assembly);
 
     private GameManager.GameModes? result;
@@ -46,10 +49,21 @@ public class BoardSession : IDisposable
         for (var frame = 0; frame < MathF.Round(seconds * Clock.FrameRate); frame++) Step();
     }
 
-    /// <summary>Runs until the board waits for the player or has stopped play, and checks it.</summary>
+    /// <summary>
+    /// Runs until the board waits for the player or has stopped play, and checks it. The board must come to rest within half a minute
+    /// of its last match: with three or four colours one honest cascade can score for longer than that.
+    /// </summary>
     public void RunUntilRest()
     {
-        Await(() => IsReady || Board.HasEnded || Board.GameMode == GameManager.GameModes.Paused, RestLimit, "come to rest");
+        var (score, lastMatch) = (HeaderScore.Current.GetScore(), 0);
+        for (var frame = 0; !(IsReady || Board.HasEnded || Board.GameMode == GameManager.GameModes.Paused); frame++)
+        {
+            if (HeaderScore.Current.GetScore() != score) (score, lastMatch) = (HeaderScore.Current.GetScore(), frame);
+            if (frame - lastMatch >= RestLimit * Clock.FrameRate) Fail($"come to rest within {RestLimit} s of its last match");
+            if (frame >= CascadeLimit * Clock.FrameRate) Fail($"come to rest within {CascadeLimit} s");
+            Step();
+        }
+
         if (IsReady && BoardChecks.Problems(Board).FirstOrDefault() is { } problem) throw new BoardFaultException(problem);
     }
 
@@ -57,14 +71,13 @@ public class BoardSession : IDisposable
     {
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame >= seconds * Clock.FrameRate)
-            {
-                var clue = BoardChecks.Problems(Board).FirstOrDefault();
-                throw new BoardFaultException($"The board did not {what} within {seconds} s. {clue}");
-            }
+            if (frame >= seconds * Clock.FrameRate) Fail($"{what} within {seconds} s");
             Step();
         }
     }
+
+    private void Fail(string what) =>
+        throw new BoardFaultException($"The board did not {what}. {BoardChecks.Problems(Board).FirstOrDefault()}");
 
     public void Dispose()
     {
