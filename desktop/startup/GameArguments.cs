@@ -25,16 +25,19 @@ public sealed class GameArguments
 
     public GameArguments(Command command)
     {
-        foreach (var option in new Option[] { data, server, scene, level, selfPlay, seed, size })
+        Option[] own = [data, server, scene, level, selfPlay, seed, size];
+        foreach (var option in own)
         {
             command.Options.Add(option);
         }
 
         command.Validators.Add(result =>
         {
-            // A repeated option without its value would otherwise pass unremarked, and the first value would win.
+            // A repeated option without its value would otherwise pass unremarked, and the first value would win. A command's own
+            // options, such as a list of preferences, may be given as often as they like.
             foreach (var given in result.Children.OfType<OptionResult>().Where(given => given.IdentifierTokenCount > 1))
             {
+                if (!own.Contains(given.Option)) continue;
                 result.AddError($"Give {given.Option.Name} once only.");
             }
 

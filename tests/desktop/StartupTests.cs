@@ -58,6 +58,20 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_commands_own_list_may_be_given_again()
+    {
+        var command = new Command("shot");
+        var preferences = new Option<string[]>("--pref");
+        command.Options.Add(preferences);
+        var arguments = new GameArguments(command);
+        string[]? given = null;
+        command.SetAction(parsed => { given = parsed.GetValue(preferences); });
+
+        Assert.Equal(0, CommandLine.Run(command, ["--pref", "a=1", "--seed", "3", "--pref", "b=2"], new StringWriter()));
+        Assert.Equal(["a=1", "b=2"], given!);
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_copy_at_a_time_and_must_be_writable()
     {
         using var folder = new TemporaryFolder();
