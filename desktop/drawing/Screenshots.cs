@@ -19,13 +19,6 @@ public sealed class Screenshots : IDisposable
         compositor = new Compositor(surface, Fail) { IsExact = true };
     }
 
-    /// <summary>Saves one picture of a world as a PNG file.</summary>
-    public static void SaveOne(World world, string path, Size? size = null)
-    {
-        using var screenshots = new Screenshots(size);
-        screenshots.Save(world, path);
-    }
-
     public static void WritePng(SKBitmap picture, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

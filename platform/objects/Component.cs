@@ -42,8 +42,6 @@ public abstract class Component : SceneElement
     /// <summary>Calls back after seconds of game time, even if the object is inactive by then, but not once it is destroyed.</summary>
     public void After(float seconds, Action call) => World.Current.tasks.After(this, seconds, call);
 
-    public void CancelDelayedCalls() => World.Current.tasks.CancelCalls(this);
-
     /// <summary>Takes this component off its object and ends it.</summary>
     public void Remove()
     {

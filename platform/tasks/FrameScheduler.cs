@@ -11,14 +11,6 @@ internal sealed class FrameScheduler(World world)
     public void After(SceneElement caller, float seconds, Action call) =>
         calls.Add(new DelayedCall(caller, world.clock.time + seconds - Clock.Tolerance) { Call = call });
 
-    public void CancelCalls(SceneElement caller)
-    {
-        foreach (var delayed in calls)
-        {
-            if (delayed.Caller == caller) delayed.Call = null;
-        }
-    }
-
     public void ResumeFixed()
     {
         for (int i = 0, end = tasks.Count; i < end; i++)
