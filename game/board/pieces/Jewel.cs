@@ -47,27 +47,9 @@ public partial class Jewel : Component
     /// <summary>How often the pool has handed the piece out. A holder compares it to tell whether this is still the same piece.</summary>
     public int Life { get; private set; }
 
-    public int column
-    {
-        get;
-        set
-        {
-            LeaveCell();
-            field = value;
-            EnterCell();
-        }
-    } = -1;
+    public int column { get; set => MoveAlong(ref field, value); } = -1;
 
-    public int row
-    {
-        get;
-        set
-        {
-            LeaveCell();
-            field = value;
-            EnterCell();
-        }
-    } = -1;
+    public int row { get; set => MoveAlong(ref field, value); } = -1;
 
     public Cell Cell => new(column, row);
     public bool IsBomb => BombPref is not null;
@@ -159,6 +141,14 @@ public partial class Jewel : Component
         IsActive = false;
         board.JewelLockIds.Remove(id);
         board.OnJewelLand(this);
+    }
+
+    /// <summary>Changes one coordinate, keeping the level's index of pieces by cell up to date.</summary>
+    private void MoveAlong(ref int coordinate, int value)
+    {
+        LeaveCell();
+        coordinate = value;
+        EnterCell();
     }
 
     private void EnterCell()
