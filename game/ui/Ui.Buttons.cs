@@ -54,6 +54,13 @@ public static partial class Ui
         return button.Named(name).With(new UiButton(extent.X, extent.Y, handler));
     }
 
+    /// <summary>Locks or unlocks a booster's button: the padlock stands in place of its icon and its count.</summary>
+    public static void ShowLocked(SceneObject padlock, SceneObject icon, SceneObject count, bool isLocked)
+    {
+        padlock.isActive = isLocked;
+        icon.isActive = count.isActive = !isLocked;
+    }
+
     private static Vector2 Extent(SceneObject button)
     {
         var face = button.GetAll<SpriteRenderer>().First();

@@ -18,15 +18,7 @@ public sealed class BoosterButton : Component
     public int unlockLevel => LevelFactory.BoosterUnlockLevels[(int)booster];
     public int stock => ScoreManager.instance().GetBoosterCount((int)booster);
 
-    public bool isLocked
-    {
-        get => padlock.isActive;
-        set
-        {
-            padlock.isActive = value;
-            icon.isActive = badge.owner.isActive = !value;
-        }
-    }
+    public bool isLocked { get => padlock.isActive; set => Ui.ShowLocked(padlock, icon, badge.owner, value); }
 
     public void ShowStock()
     {

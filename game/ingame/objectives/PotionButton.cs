@@ -17,15 +17,7 @@ public sealed class PotionButton : Component
 
     public int Owned => ScoreManager.instance().GetBoosterCount(boosterId);
 
-    public bool isLocked
-    {
-        get => padlock.isActive;
-        set
-        {
-            padlock.isActive = value;
-            icon.isActive = badge.owner.isActive = !value;
-        }
-    }
+    public bool isLocked { get => padlock.isActive; set => Ui.ShowLocked(padlock, icon, badge.owner, value); }
 
     public static PotionButton Build(int boosterId)
     {
