@@ -61,7 +61,7 @@ public sealed partial class Compositor
         foreach (var tile in raster.Tiles)
         {
             if (!inView.IntersectsWith(tile.Shown)) continue;
-            var texels = SKRect.Intersect(source, tile.Shown);
+            var texels = SKRect.Intersect(SKRect.Intersect(source, inView), tile.Shown);
             texels.Offset(-tile.Baked.Left, -tile.Baked.Top);
             Paint(tile, texels, Matrix3x2.CreateTranslation(tile.Baked.Left, tile.Baked.Top) * placement, tint.ToSkia(), stroke.IsAdditive);
         }
