@@ -3,14 +3,26 @@ namespace Brazzle.Game;
 // The item factory.
 public sealed partial class GameManager
 {
-    /// <summary>Puts an obstacle, overlay or creature on a cell by name, over whatever is there. An unknown name makes nothing.</summary>
-    public SceneObject? AddItem(string name, int column, int row) => name switch
+    /// <summary>
+    /// Puts an obstacle, overlay or creature on a cell by name, over whatever is there. An unknown name makes nothing.
+    /// Only dirt, water, the guardians and the tornado are handed back, for their makers to set up further.
+    /// </summary>
+    public SceneObject? AddItem(string name, int column, int row)
     {
-        "Mystery" => AddItem(Rng.Rules.Pick(ItemRecipe.Mysteries), column, row),
-        "Dirt" => AddDirt(column, row),
-        "Water" => AddWater(column, row),
-        _ => ItemRecipe.ByName.TryGetValue(name, out var recipe) ? Make(recipe, column, row) : null,
-    };
+        switch (name)
+        {
+            case "Mystery":
+                AddItem(Rng.Rules.Pick(ItemRecipe.Mysteries), column, row);
+                return null;
+            case "Dirt":
+                return AddDirt(column, row);
+            case "Water":
+                return AddWater(column, row);
+        }
+        if (!ItemRecipe.ByName.TryGetValue(name, out var recipe)) return null;
+        var item = Make(recipe, column, row);
+        return recipe.IsHandedBack ? item : null;
+    }
 
     private SceneObject Make(ItemRecipe recipe, int column, int row)
     {

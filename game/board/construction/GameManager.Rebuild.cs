@@ -47,7 +47,7 @@ public sealed partial class GameManager
     {
         if (level.GetJewel(column, row) is not { IsPlainAndFree: true } jewel) return false;
         var code = level.getLevelMapItemAtLocation(column, row);
-        if (code is CellCode.Open or CellCode.AlsoOpen || CellCode.IsTeleporter(code)) level.Map[column, row] = CellCode.Plain;
+        if (code == CellCode.Open || CellCode.IsTeleporter(code)) level.Map[column, row] = CellCode.Plain;
         jewel.owner.isActive = false;
         PoolManager.Show(Pools.GetPooledSpawnStarEffect(), jewel.owner.position);
         return true;

@@ -6,6 +6,9 @@ internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject
     /// <summary>The picture's centre lies in the middle of the covered cells, not on the lower left one.</summary>
     public bool IsCentred { get; init; }
 
+    /// <summary>The factory gives the new item back to its caller.</summary>
+    public bool IsHandedBack { get; init; }
+
     public static IReadOnlyList<string> Mysteries { get; } =
     [
         "Crate", "CrateChain", "CrateChainLock", "Fire", "FireChain", "FireChainLock", "Inferno", "InfernoChain", "InfernoChainLock",
@@ -69,12 +72,15 @@ internal sealed record ItemRecipe(string Template, int? Code, Action<SceneObject
         OverPiece("PurpleGhost"),
         OverPiece("PurpleGhostInferno", "PurpleGhost", With<PurpleGhost>(ghost => ghost.IsInferno = true)),
         OverPiece("PurpleGhostBlaze", "PurpleGhost", With<PurpleGhost>(ghost => ghost.IsBlaze = true)),
-        OverPiece("WaterGuardian"),
-        OverPiece("FireGuardian"),
-        OverPiece("EarthGuardian"),
-        OverPiece("AirGuardian"),
-        OverPiece("Tornado"),
+        HandedBack(OverPiece("WaterGuardian")),
+        HandedBack(OverPiece("FireGuardian")),
+        HandedBack(OverPiece("EarthGuardian")),
+        HandedBack(OverPiece("AirGuardian")),
+        HandedBack(OverPiece("Tornado")),
     ]);
+
+    private static KeyValuePair<string, ItemRecipe> HandedBack(KeyValuePair<string, ItemRecipe> item) =>
+        new(item.Key, item.Value with { IsHandedBack = true });
 
     private static KeyValuePair<string, ItemRecipe> Item(string name, string template, int? code, Action<SceneObject>? setUp = null) =>
         new(name, new ItemRecipe(template, code, setUp));

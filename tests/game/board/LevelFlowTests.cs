@@ -148,6 +148,18 @@ public sealed class LevelFlowTests
         Assert.Equal(GameModes.Spawn, board.Mode);
     }
 
+    [Fact]
+    public void A_rebuild_turns_only_the_open_cells_marked_minus_one_into_plain_ones()
+    {
+        using var board = BoardFixture.Quiet();
+        board.Level.setLevelMapCodeAtLocation(CellCode.Open, 0, 0);
+        board.Level.setLevelMapCodeAtLocation(CellCode.AlsoOpen, 1, 0);
+        TakeAwayTheMove(board);
+        board.RunUntil(() => board.Mode == GameModes.Spawn);
+        board.RunUntilRest();
+        Assert.Equal((CellCode.Plain, CellCode.AlsoOpen), (board.Code(0, 0), board.Code(1, 0)));
+    }
+
     [Theory]
     [InlineData(". . . .", GameModes.Play)]
     [InlineData(". . 0 .", GameModes.MissionFailed)]

@@ -105,6 +105,16 @@ public sealed class ItemTests
         Assert.Equal(21, made.Count);
     }
 
+    [Fact]
+    public void Only_dirt_water_the_guardians_and_the_tornado_are_handed_back()
+    {
+        using var board = new BoardFixture(Grid());
+        string[] handedBack = ["Dirt", "Water", "WaterGuardian", "FireGuardian", "EarthGuardian", "AirGuardian", "Tornado"];
+        string[] kept = ["Crate", "FireChain", "Web", "Chain", "Leaves", "Crab", "Mystery"];
+        Assert.All(handedBack, (name, column) => Assert.NotNull(board.Board.AddItem(name, column, 0)));
+        Assert.All(kept, (name, column) => Assert.Null(board.Board.AddItem(name, column, 1)));
+    }
+
     private static string Describe(BoardFixture board, int column)
     {
         var block = board.Level.GetBlockAtLocation(column, 0) as Obstacle;
