@@ -103,7 +103,7 @@ public sealed partial class GameManager
         tile.SetIndex(CellCode.TileIndex(code));
         tile.puzzleDegree = puzzle.Degree;
         if (puzzle.Lock == 1) tile.AddChain();
-        else if (puzzle.Lock > 1) tile.AddChainLock(puzzle.Lock - 1);
+        else if (puzzle.Lock is >= 2 and <= 4) tile.AddChainLock(puzzle.Lock - 1);
         level.SetBlockLocation(tile, column, row);
     }
 }

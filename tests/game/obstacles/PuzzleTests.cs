@@ -55,6 +55,19 @@ public sealed class PuzzleTests
     }
 
     [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "chain")]
+    [InlineData(2, "chain 1")]
+    [InlineData(4, "chain 3")]
+    [InlineData(5, "")]
+    public void A_lock_of_one_chains_the_tiles_and_up_to_four_adds_a_lock_of_one_stage_less(int puzzleLock, string cover)
+    {
+        using var board = new BoardFixture(Centered(90), record => record with { Puzzles = [new(Ship, Lock: puzzleLock)] });
+        var chain = board.Level.GetBlockAtLocation(Middle, Middle) is Puzzle tile ? tile.chain : throw new InvalidOperationException();
+        Assert.Equal(cover, chain is null ? "" : chain.Lock is { } padlock ? $"chain {padlock.hitPoints}" : "chain");
+    }
+
+    [Theory]
     [InlineData(Gem, 0, 90)]
     [InlineData(Mystery, 2, CellCode.HardRock3)]
     [InlineData(SwitchSmall, 4, CellCode.SoftRock2)]
