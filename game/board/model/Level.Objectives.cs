@@ -23,9 +23,11 @@ public sealed partial class Level
         return torches.Exists(torch => torch.isOn) || PoolManager.current.GetActiveDirtCount() > 0;
     }
 
-    public bool IsLevelFailed() => SpreadCountLossCondition > 0 && CountCells(CellCode.IsBurning) >= SpreadCountLossCondition;
+    // A flame on a teleporter's cell does not count: the cell reads as the teleporter.
+    public bool IsLevelFailed() =>
+        SpreadCountLossCondition > 0 && CountCells(CellCode.IsBurning, asRead: true) >= SpreadCountLossCondition;
 
-    public int GetSwitchCount() => CountCells(CellCode.IsSwitch);
+    public int GetSwitchCount() => CountCells(CellCode.IsSwitch, asRead: false);
 
     /// <summary>How many kinds of objective the level has.</summary>
     public int GetTotalObjectives()
@@ -74,19 +76,19 @@ public sealed partial class Level
 
     private Puzzle? GetTile(int column, int row, int? slot)
     {
-        var code = Map[column, row];
+        var code = getLevelMapItemAtLocation(column, row);
         var belongs = CellCode.IsPuzzleTile(code) && (slot is null || slot == CellCode.PuzzleOf(code));
         return belongs ? GetBlockAtLocation(column, row) as Puzzle : null;
     }
 
-    private int CountCells(Func<int, bool> counts)
+    private int CountCells(Func<int, bool> counts, bool asRead)
     {
         var count = 0;
         for (var column = 0; column < Columns; column++)
         {
             for (var row = 0; row < Rows; row++)
             {
-                if (counts(Map[column, row])) count++;
+                if (counts(asRead ? getLevelMapItemAtLocation(column, row) : Map[column, row])) count++;
             }
         }
         return count;

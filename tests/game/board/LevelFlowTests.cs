@@ -87,6 +87,22 @@ public sealed class LevelFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(CellCode.Chained)]
+    [InlineData(CellCode.Dirt)]
+    [InlineData(CellCode.FirstTorch)]
+    public void A_chain_dirt_or_a_lit_torch_keeps_the_level_open_until_it_is_gone(int code)
+    {
+        const int Middle = ObstacleBoards.Middle;
+        using var board = new BoardFixture(ObstacleBoards.Centered(code), canBeWon: true);
+        Assert.False(board.Level.IsLevelCompleted());
+
+        if (code == CellCode.FirstTorch) Assert.IsType<Torch>(board.Level.GetBlockAtLocation(Middle, Middle)).TurnOff();
+        else if (code == CellCode.Dirt) board[Middle, Middle].owner.isActive = false;
+        else board.Level.setLevelMapCodeAtLocation(CellCode.Plain, Middle, Middle);
+        Assert.True(board.Level.IsLevelCompleted());
+    }
+
     [Fact]
     public void No_moves_are_offered_when_the_last_one_burns_a_bomb_down()
     {

@@ -166,4 +166,19 @@ public sealed class FireTests
             Assert.Equal(isLit, torch.isOn);
         }
     }
+
+    [Fact]
+    public void Fire_loses_the_level_once_it_holds_enough_cells_but_not_by_burning_on_a_teleporter()
+    {
+        // Ten cells that can burn, less the seven that fire must leave: the third flame loses the level.
+        using var board = new BoardFixture("30 30 1 1\n1 1 1 1\n101 1 102 1");
+        Assert.Equal(3, board.Level.SpreadCountLossCondition);
+        Assert.False(board.Level.IsLevelFailed());
+
+        board.Board.AddItem("Fire", 0, 0);
+        Assert.False(board.Level.IsLevelFailed());
+
+        board.Board.AddItem("Fire", 3, 1);
+        Assert.True(board.Level.IsLevelFailed());
+    }
 }
