@@ -51,6 +51,8 @@ public sealed partial class Compositor
         }
     }
 
+    private static SKRect Moved(SKRect texels, SKPointI by) => SKRect.Create(texels.Left + by.X, texels.Top + by.Y, texels.Width, texels.Height);
+
     private static bool IsLevel(Matrix3x2 placement) => placement is { M12: 0, M21: 0 };
 
     private void Paint(in Stroke stroke, Color tint)
@@ -69,20 +71,23 @@ public sealed partial class Compositor
 
     private void Paint(Tile tile, SKRect texels, Matrix3x2 placement, SKColorF tint, bool isAdditive)
     {
-        var texture = tile.TextureOn(surface);
+        var place = tile.PlaceIn(atlas);
+        var (texture, origin) = (place.Texture, place.Origin);
         var blend = isAdditive ? Blend.Add : Blend.Over;
+        placement = Matrix3x2.CreateTranslation(-origin.X, -origin.Y) * placement;
 
         // Strips of different lengths meet without a crack only while they are level.
         if (!IsLevel(placement))
         {
-            surface.Draw(texture, texels, placement, tint, blend);
+            surface.Draw(texture, Moved(texels, origin), placement, tint, blend);
             return;
         }
 
         foreach (var strip in tile.Strips)
         {
             if (SKRect.Intersect(texels, strip.Texels) is not { Width: > 0, Height: > 0 } part) continue;
-            surface.Draw(texture, part, placement, tint, strip.IsOpaque && tint.Alpha >= 1 && blend == Blend.Over ? Blend.Replace : blend);
+            var stripBlend = strip.IsOpaque && tint.Alpha >= 1 && blend == Blend.Over ? Blend.Replace : blend;
+            surface.Draw(texture, Moved(part, origin), placement, tint, stripBlend);
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
 
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
+    private readonly Atlas atlas = new(surface);
     private readonly List<DrawItem> items = [];
     private readonly List<CachedPicture> pictures = [];
     private List<Stroke> planned = [], shown = [];

@@ -14,6 +14,12 @@ public interface ISurface
     /// <summary>Copies premultiplied RGBA pixels into a texture.</summary>
     ITexture Upload(SKBitmap pixels);
 
+    /// <summary>Makes a clear texture, to be filled a part at a time.</summary>
+    ITexture Make(int width, int height);
+
+    /// <summary>Copies premultiplied RGBA pixels into a texture, with their top left at <paramref name="at"/>.</summary>
+    void Upload(ITexture texture, SKPointI at, SKBitmap pixels);
+
     /// <summary>Keeps what is drawn from now on inside an area.</summary>
     void Clip(SKRectI area);
 

@@ -27,7 +27,27 @@ internal sealed class SkiaSurface : ISurface, IDisposable
 
     public SKImage Snapshot() => surface.Snapshot();
 
-    public ITexture Upload(SKBitmap pixels) => new Texture(SKImage.FromBitmap(pixels));
+    public ITexture Upload(SKBitmap pixels) => new Texture(pixels.Copy());
+
+    public ITexture Make(int width, int height)
+    {
+        var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        pixels.Erase(SKColors.Transparent);
+        return new Texture(pixels);
+    }
+
+    public void Upload(ITexture texture, SKPointI at, SKBitmap pixels)
+    {
+        var target = (Texture)texture;
+        var from = pixels.GetPixelSpan();
+        var to = target.Pixels.GetPixelSpan();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            from.Slice(y * pixels.RowBytes, pixels.RowBytes).CopyTo(to[(((at.Y + y) * target.Pixels.RowBytes) + (4 * at.X))..]);
+        }
+
+        target.Changed();
+    }
 
     public void Clip(SKRectI area)
     {
@@ -53,8 +73,24 @@ internal sealed class SkiaSurface : ISurface, IDisposable
         surface.Dispose();
     }
 
-    private sealed record Texture(SKImage Image) : ITexture
+    /// <summary>Pixels in memory, and an image that reads them where they are, made again after they change.</summary>
+    private sealed class Texture(SKBitmap pixels) : ITexture
     {
-        public void Dispose() => Image.Dispose();
+        private SKImage? image;
+
+        public SKBitmap Pixels => pixels;
+        public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+
+        public void Changed()
+        {
+            image?.Dispose();
+            image = null;
+        }
+
+        public void Dispose()
+        {
+            Changed();
+            pixels.Dispose();
+        }
     }
 }

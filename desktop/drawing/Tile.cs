@@ -8,7 +8,8 @@ namespace Brazzle.Desktop;
 internal sealed class Tile(Raster raster, SKRectI baked, SKRectI shown)
 {
     private Job<SKBitmap>? baking;
-    private ITexture? texture;
+    private Atlas.Place? place;
+    private Atlas? atlas;
 
     public SKRectI Baked => baked;
     public SKRectI Shown => shown;
@@ -17,37 +18,37 @@ internal sealed class Tile(Raster raster, SKRectI baked, SKRectI shown)
     public Strip[] Strips { get; private set; } = [];
 
     public long LastUsed { get; private set; }
-    public bool IsReady => texture is not null || baking is { IsDone: true };
+    public bool IsReady => place is not null || baking is { IsDone: true };
     public bool IsBaking => baking is { IsDone: false };
-    public long Bytes => texture is null && baking is null ? 0 : 4L * baked.Width * baked.Height;
+    public long Bytes => place is null && baking is null ? 0 : 4L * baked.Width * baked.Height;
 
     public void Request(long frame)
     {
         LastUsed = frame;
-        if (texture is null)
+        if (place is null)
         {
             baking ??= new Job<SKBitmap>(Bake);
         }
     }
 
-    /// <summary>The texture of a requested tile, waiting for it if need be.</summary>
-    public ITexture TextureOn(ISurface surface)
+    /// <summary>Where the pixels of a requested tile are, waiting for them if need be.</summary>
+    public Atlas.Place PlaceIn(Atlas on)
     {
-        if (texture is null)
+        if (place is null)
         {
             using var pixels = baking!.Result;
             baking = null;
-            texture = surface.Upload(pixels);
+            (place, atlas) = (on.Put(pixels), on);
         }
 
-        return texture;
+        return place.Value;
     }
 
     public void Release()
     {
         baking?.Result.Dispose();
-        texture?.Dispose();
-        (baking, texture) = (null, null);
+        if (place is { } held) atlas!.Free(held);
+        (baking, place, atlas) = (null, null, null);
     }
 
     private SKBitmap Bake()

@@ -28,15 +28,30 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
     public ITexture Upload(SKBitmap pixels)
     {
-        using var straight = isSoftware ? pixels.WithStraightAlpha() : null;
-        var access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
-        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, pixels.Width, pixels.Height);
-        if (handle is null || !SDL_UpdateTexture(handle, null, (straight ?? pixels).GetPixels(), pixels.RowBytes))
-        {
-            Log.Write($"Cannot make a texture of {pixels.Width} by {pixels.Height}: {SDL_GetError()}");
-        }
+        var texture = Create(pixels.Width, pixels.Height);
+        Upload(texture, default, pixels);
+        return texture;
+    }
 
-        return new Texture(handle, new Vector2(pixels.Width, pixels.Height));
+    public ITexture Make(int width, int height)
+    {
+        var texture = Create(width, height);
+        using var clear = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        clear.Erase(SKColors.Transparent);
+        Upload(texture, default, clear);
+        return texture;
+    }
+
+    public void Upload(ITexture texture, SKPointI at, SKBitmap pixels)
+    {
+        var handle = ((Texture)texture).Handle;
+        if (handle is null) return;
+        using var straight = isSoftware ? pixels.WithStraightAlpha() : null;
+        var area = new SDL_Rect { x = at.X, y = at.Y, w = pixels.Width, h = pixels.Height };
+        if (!SDL_UpdateTexture(handle, &area, (straight ?? pixels).GetPixels(), pixels.RowBytes))
+        {
+            Log.Write($"Cannot fill a texture of {pixels.Width} by {pixels.Height}: {SDL_GetError()}");
+        }
     }
 
     public void Clip(SKRectI area)
@@ -76,6 +91,13 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         }
 
         quads = 0;
+    }
+
+    private Texture Create(int width, int height)
+    {
+        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        if (handle is null) Log.Write($"Cannot make a texture of {width} by {height}: {SDL_GetError()}");
+        return new Texture(handle, new Vector2(width, height));
     }
 
     private SDL_BlendMode BlendMode(Blend blend) => (SDL_BlendMode)((blend, isPremultiplied: !isSoftware) switch

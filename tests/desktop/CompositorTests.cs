@@ -181,6 +181,14 @@ public sealed class CompositorTests : IDisposable
             return new Texture(this, pixels.ByteCount);
         }
 
+        public ITexture Make(int width, int height)
+        {
+            LiveBytes += 4 * width * height;
+            return new Texture(this, 4 * width * height);
+        }
+
+        public void Upload(ITexture texture, SKPointI at, SKBitmap pixels) => Uploads++;
+
         public void Draw(ITexture texture, SKRect source, Matrix3x2 placement, SKColorF tint, Blend blend) =>
             (Quads, Light) = (Quads + 1, tint.Red);
 
