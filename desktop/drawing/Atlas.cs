@@ -147,6 +147,9 @@ internal sealed class Atlas(ISurface surface)
         private readonly List<(int Left, int Width)> free = [(0, PageSide)];
         private int heightClass;
 
+        // There is at most one run more than there are places, so room is made as places are taken, and giving one back never allocates.
+        private int places;
+
         public int Top => top;
         public int Height => height;
         public bool IsEmpty => free is [(0, PageSide)];
@@ -163,6 +166,7 @@ internal sealed class Atlas(ISurface surface)
                 if (room < width) continue;
                 if (room == width) free.RemoveAt(i);
                 else free[i] = (left + width, room - width);
+                free.EnsureCapacity(++places + 1);
                 return left;
             }
 
@@ -171,6 +175,7 @@ internal sealed class Atlas(ISurface surface)
 
         public void Free(int left, int width)
         {
+            places--;
             var at = 0;
             while (at < free.Count && free[at].Left < left) at++;
             free.Insert(at, (left, width));

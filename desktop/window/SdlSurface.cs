@@ -33,12 +33,15 @@ internal sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         return texture;
     }
 
+    // A band at a time, so that a large texture needs no picture of its own size to clear it.
     public ITexture Make(int width, int height)
     {
+        const int Band = 64;
         var texture = Create(width, height);
-        using var clear = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var clear = new SKBitmap(width, Math.Min(Band, height), SKColorType.Rgba8888, SKAlphaType.Premul);
         clear.Erase(SKColors.Transparent);
-        Upload(texture, default, clear);
+        for (var top = 0; top + clear.Height <= height; top += clear.Height) Upload(texture, new SKPointI(0, top), clear);
+        if (height % clear.Height != 0) Upload(texture, new SKPointI(0, height - clear.Height), clear);
         return texture;
     }
 
