@@ -90,6 +90,7 @@ public sealed class DrawList
 
         if (target.canvas is { } canvas) context.View = context.ToScreen = canvas.ToScreen;
         context.ToScreen = target.PosedMatrix * context.ToScreen;
+        if (target.drawBounds is { } bounds && !bounds.Transformed(context.ToScreen).Overlaps(context.Clip)) return;
         context.Key = context.Key.Under(target);
         foreach (var component in target.components)
         {

@@ -19,6 +19,12 @@ public sealed partial class SceneObject(string name = "") : SceneElement
     /// <summary>On a root object: it stays when another scene is loaded.</summary>
     public bool survivesLoad { get; set; }
 
+    /// <summary>
+    /// Where, in local units, the object and everything under it draw, if that is known. While it lies off the screen a frame passes
+    /// the whole of it by, which spares a large scene the visit of every object that it holds.
+    /// </summary>
+    public Rect? drawBounds { get; set; }
+
     public SceneObject? parent { get; private set; }
     public SceneObject root => parent?.root ?? this;
 

@@ -52,8 +52,7 @@ public sealed class Label(string text = "", float size = 50, TextStyle? style = 
 
         // The text is not laid out here, so an unbounded side is taken to be as long as it could possibly get.
         var reach = 2 * size * text.Length;
-        var room = new Vector2(box.X > 0 ? box.X + size : reach, box.Y > 0 ? box.Y + size : reach);
-        var item = context.Item(Block, color, context.ToScreen);
-        if (Rect.Around(default, room).Transformed(item.Transform).Overlaps(context.Clip)) list.Add(item, context.Key);
+        var room = new Vector2(box.X > 0 ? box.X + size : reach, box.Y > 0 ? box.Y + size : reach) / IPicture.UnitsPerCell;
+        if (Rect.Around(default, room).Transformed(context.ToScreen).Overlaps(context.Clip)) list.Add(context.Item(Block, color, context.ToScreen), context.Key);
     }
 }

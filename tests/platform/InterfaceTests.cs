@@ -65,10 +65,14 @@ public sealed class InterfaceTests : IDisposable
         Word("4").InOrder(1).Spawn();
         Word("2").With(Word("3"), Word("far").At(50, 0), Word("hidden").Inactive()).Spawn();
         Word("1").At(0, 0, 1).Spawn();
+
+        // Bounds said to lie off the screen leave out all that they hold, however near it is drawn.
+        Word("7").InOrder(2).With(Word("8")).Spawn().drawBounds = Rect.Around(default, Vector2.One);
+        Word("gone").With(Word("gone too")).Spawn().drawBounds = new Rect(50, 0, 1, 1);
         var list = new DrawList();
         list.Fill(world);
 
-        Assert.Equal("123456", string.Concat(Enumerable.Range(0, list.Count).Select(i => ((TextBlock)list[i].Picture).Text)));
+        Assert.Equal("12347856", string.Concat(Enumerable.Range(0, list.Count).Select(i => ((TextBlock)list[i].Picture).Text)));
     }
 
     [Fact]

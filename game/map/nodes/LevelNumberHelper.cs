@@ -10,6 +10,9 @@ public static class LevelNumberHelper
     private const float LongestStride = 2;
 
     private const float FootScale = 0.96f;
+
+    // Twice the foot and its stars, so that a star that swells as it is won is still drawn whole.
+    private const float NodeReach = 3;
     private const float StarScale = 0.86f;
 
     private static readonly (Vector2 Place, float Tilt)[] StarSlots =
@@ -31,7 +34,8 @@ public static class LevelNumberHelper
 
         var stars = StarSlots
             .Select(slot => SceneObject.Picture("map/kit/star").At(slot.Place).Rotated(slot.Tilt).Scaled(StarScale).Inactive()).ToArray();
-        return new SceneObject($"Level {number}").With(new LevelMapLevel { LevelNumber = number, Stars = stars })
+        return new SceneObject($"Level {number}") { drawBounds = Rect.Around(default, new Vector2(NodeReach)) }
+            .With(new LevelMapLevel { LevelNumber = number, Stars = stars })
             .With(foot, digits.owner.At(0, 0.04f)).WithAll(stars);
     }
 
