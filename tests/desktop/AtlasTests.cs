@@ -14,17 +14,13 @@ public sealed class AtlasTests
         var sizes = Enumerable.Range(0, 400).Select(_ => (random.Next(1, Atlas.LargestShared + 1), random.Next(1, Atlas.LargestShared + 1))).ToList();
         var places = sizes.Select(size => Put(atlas, size.Item1, size.Item2)).ToList();
 
-        foreach (var group in places.GroupBy(place => place.Texture))
-        {
-            var areas = group.Select(place => place.Area).ToList();
-            Assert.All(areas, area => Assert.True(SKRectI.Create(Atlas.PageSide, Atlas.PageSide).Contains(area)));
-            Assert.DoesNotContain(areas.SelectMany((a, i) => areas.Skip(i + 1), (a, b) => (a, b)), pair => pair.a.IntersectsWith(pair.b));
-        }
+        AssertApart(places);
 
         var pagesWhenFull = atlas.PageCount;
         foreach (var place in places.Where((_, i) => i % 2 == 0)) atlas.Free(place);
         places = [.. places.Where((_, i) => i % 2 == 1), .. sizes.Where((_, i) => i % 2 == 0).Select(size => Put(atlas, size.Item1, size.Item2))];
         Assert.Equal(pagesWhenFull, atlas.PageCount);
+        AssertApart(places);
 
         foreach (var place in places) atlas.Free(place);
         Assert.Equal((0, 0), (atlas.PageCount, surface.Live));
@@ -40,6 +36,16 @@ public sealed class AtlasTests
         Assert.NotEqual(small.Texture, large.Texture);
         atlas.Free(large);
         Assert.Equal((1, 1), (atlas.PageCount, surface.Live));
+    }
+
+    private static void AssertApart(List<Atlas.Place> places)
+    {
+        foreach (var group in places.GroupBy(place => place.Texture))
+        {
+            var areas = group.Select(place => place.Area).ToList();
+            Assert.All(areas, area => Assert.True(SKRectI.Create(Atlas.PageSide, Atlas.PageSide).Contains(area)));
+            Assert.DoesNotContain(areas.SelectMany((a, i) => areas.Skip(i + 1), (a, b) => (a, b)), pair => pair.a.IntersectsWith(pair.b));
+        }
     }
 
     private static Atlas.Place Put(Atlas atlas, int width, int height)
