@@ -79,7 +79,7 @@ internal sealed class SkiaSurface : ISurface, IDisposable
         private SKImage? image;
 
         public SKBitmap Pixels => pixels;
-        public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+        public SKImage Image => image ??= Read();
 
         public void Changed()
         {
@@ -91,6 +91,12 @@ internal sealed class SkiaSurface : ISurface, IDisposable
         {
             Changed();
             pixels.Dispose();
+        }
+
+        private SKImage Read()
+        {
+            using var view = pixels.PeekPixels();
+            return SKImage.FromPixels(view);
         }
     }
 }
