@@ -10,7 +10,7 @@ namespace Brazzle.Desktop;
 internal sealed class Atlas(ISurface surface)
 {
     /// <summary>The side of a page.</summary>
-    public const int PageSide = 2048;
+    public const int PageSide = 1024;
 
     /// <summary>The largest side that goes on a page.</summary>
     public const int LargestShared = 256;
