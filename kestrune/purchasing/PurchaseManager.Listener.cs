@@ -21,7 +21,7 @@ public sealed partial class PurchaseManager : IStoreListener
 
     public void OnDeferredPurchase(StoreProduct product) => Settle(product.Id, PurchaseStatus.Deferred);
 
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => Settle(product.Id, PurchaseStatus.Failed);
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => Report(product.Id, PurchaseStatus.Failed);
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureDescription failureDescription) =>
         OnPurchaseFailed(product, failureDescription.Reason);
@@ -55,6 +55,12 @@ public sealed partial class PurchaseManager : IStoreListener
         EventManager.Instance.LogPurchase(
             product.Id, product.LocalizedPrice, product.IsoCurrencyCode, purchase.TransactionId, purchase.Receipt);
         RemoteConfig.Instance.OnValidPurchase();
-        if (!Settle(product.Id, PurchaseStatus.Success)) onDeferredPurchaseResult?.Invoke(product.Id, PurchaseStatus.Success);
+        Report(product.Id, PurchaseStatus.Success);
+    }
+
+    /// <summary>The outcome of an order that no call waits for, such as one whose payment was put off, goes to the game's callback.</summary>
+    private void Report(string productId, PurchaseStatus status)
+    {
+        if (!Settle(productId, status)) onDeferredPurchaseResult?.Invoke(productId, status);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class PurchaseManager : Component
         && KestruneSettings.Instance.AndroidStore == AndroidStores.GooglePlay
         && !DeviceManager.Device.IsGooglePlayServicesAvailable;
 
-    /// <param name="onDeferredPurchaseResult">Receives the purchases that complete while no call is waiting for them.</param>
+    /// <param name="onDeferredPurchaseResult">Receives the purchases that complete, or fail, while no call is waiting for them.</param>
     public void Init(PurchaseCallback? onDeferredPurchaseResult)
     {
         if (storeStatus != StoreStatus.Idle) return;

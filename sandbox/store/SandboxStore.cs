@@ -83,8 +83,15 @@ public sealed class SandboxStore : IStore
         listener?.OnDeferredPurchase(product);
         DeferredPayments.Answer(isPaid =>
         {
-            if (isPaid) Deliver(orderKey);
-            else Memory.DeleteKey(orderKey);
+            if (isPaid)
+            {
+                Deliver(orderKey);
+                return;
+            }
+
+            // Told first: should the game die before the order is dropped, the next start delivers it as paid rather than lose it.
+            listener?.OnPurchaseFailed(product, Declined);
+            Memory.DeleteKey(orderKey);
             Memory.Save();
         });
     }

@@ -30,11 +30,12 @@ public sealed partial class LevelMapUIManager
         coinsCounterText.text = $"{ShopManager.current.GetCoins()}";
     }
 
-    /// <summary>Brings the counter and the piggy bank up to date.</summary>
+    /// <summary>Brings the counter and the piggy bank, with its panel if open, up to date.</summary>
     public void ShowSavings()
     {
         ShowBalance();
         piggyBankIcon.RefreshCoins();
+        if (piggyBankPanel.isActive) piggyBankPanel.Get<PiggyBankPanel>().Show();
     }
 
     public SceneObject GetPooledCoin() => _coinPool.Find(coin => !coin.isActive) ?? AddPooledCoin();

@@ -20,16 +20,18 @@ public sealed class PiggyBankPanel : Component
     public required Label buyText { get; init; }
     public required Label prizeCount { get; init; }
     public required Label message { get; init; }
+    public required Label lockText { get; init; }
     public required SavingsGauge gauge { get; init; }
 
     public void OnBuyClick()
     {
-        if (_coins < _minBuyCoins) return;
+        if (_coins < _minBuyCoins || ShopManager.IsPiggyBankOrdered) return;
         SoundManager.Current.PlayClickSound();
         var prize = _coins;
         PurchaseManager.Instance.Purchase(ShopManager.PiggyBankProduct, (_, status) =>
         {
             if (status == PurchaseStatus.Success) Break(prize);
+            else if (status == PurchaseStatus.Deferred) AwaitPayment();
         });
     }
 
@@ -39,20 +41,32 @@ public sealed class PiggyBankPanel : Component
         owner.isActive = false;
     }
 
-    protected override void OnEnabled()
+    /// <summary>Reads the bank afresh; while a payment is awaited the bank is sold, and only the store's answer frees it.</summary>
+    public void Show()
     {
         _minBuyCoins = RemoteConfig.Instance.GetInt("piggy_bank_min_buy", DefaultMinBuyCoins);
         _maxBuyCoins = ShopManager.PiggyBankMax;
         _coins = PiggyBank.Savings;
         prizeCount.text = Ui.Times(_coins);
 
-        var (isFull, canBreak) = (_coins == _maxBuyCoins, _coins >= _minBuyCoins);
+        var (isFull, isOrdered) = (_coins == _maxBuyCoins, ShopManager.IsPiggyBankOrdered);
+        var canBreak = _coins >= _minBuyCoins && !isOrdered;
         (fullLook.isActive, normalLook.isActive) = (isFull, !isFull);
         buyButton.isActive = hammerObject.isActive = canBreak;
         emptyLook.isActive = !canBreak;
-        message.Translate(!canBreak ? "piggy_saving" : isFull ? "piggy_full" : "piggy_ready", _minBuyCoins);
+        lockText.key = isOrdered ? "please_wait" : "piggy_locked";
+        message.Translate(
+            isOrdered ? "piggy_awaited" : !canBreak ? "piggy_saving" : isFull ? "piggy_full" : "piggy_ready", _minBuyCoins);
         gauge.Show(_coins, _minBuyCoins, _maxBuyCoins);
         if (PurchaseManager.Instance.GetProduct(ShopManager.PiggyBankProduct) is { } product) buyText.text = product.LocalizedPriceString;
+    }
+
+    protected override void OnEnabled() => Show();
+
+    private void AwaitPayment()
+    {
+        ShopManager.NotePiggyBankOrder();
+        if (this.IsAlive() && owner.isActive) Show();
     }
 
     private void Break(int prize)

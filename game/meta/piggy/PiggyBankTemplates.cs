@@ -40,7 +40,7 @@ internal static class PiggyBankTemplates
                 Ui.Parchment(590, 170).At(0, -2.45f).With(Ui.Text(null, 34, 520, 120, TextStyles.Ink).At(0, 0.03f).As(out var message)),
                 Ui.Button(Hue.Green, "piggy_break", 400, 120).At(0, -4.05f).OnClick("BreakBank", () => panel.OnBuyClick()).As(out var buy),
                 Ui.Inset(460, 104).At(0, -4.03f).As(out var locked)
-                    .With(Ui.Icon("ui/lock", 72).At(-1.7f, 0.02f), Ui.Text("piggy_locked", 38, 320, 76).At(0.4f, 0.02f)),
+                    .With(Ui.Icon("ui/lock", 72).At(-1.7f, 0.02f), Ui.Text("piggy_locked", 38, 320, 76).At(0.4f, 0.02f).As(out var lockText)),
                 Ui.CloseButton(Width, Height).OnClick("Close", () => panel.Close())));
         panel = root.Add(new PiggyBankPanel
         {
@@ -52,6 +52,7 @@ internal static class PiggyBankTemplates
             buyText = buy.Caption(),
             prizeCount = amount.Caption(),
             message = message.Caption(),
+            lockText = lockText.Caption(),
             gauge = gauge,
         });
         return root;

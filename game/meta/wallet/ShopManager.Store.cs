@@ -6,11 +6,7 @@ namespace Brazzle.Game;
 // The coins that come from outside the game: store purchases and gift codes.
 public sealed partial class ShopManager
 {
-    public const string PiggyBankProduct = ProductPrefix + "piggybank";
-    public const string PiggyCoinsKey = "piggy-coins";
-
     private const string ProductPrefix = "com.quorvel.brazzle.";
-    private const int DefaultPiggyBankMax = 2000;
 
     private static readonly Dictionary<int, int> CentsByPack = new()
     {
@@ -24,9 +20,6 @@ public sealed partial class ShopManager
         [10000] = 4999,
     };
 
-    /// <summary>The most coins that the piggy bank holds.</summary>
-    public static int PiggyBankMax => RemoteConfig.Instance.GetInt("piggy_bank_max", DefaultPiggyBankMax);
-
     public bool isPurchasing { get; private set; }
 
     private static Shop? OpenShop => Instance<Shop>.Live is { owner.isActiveInScene: true } shop ? shop : null;
@@ -37,8 +30,8 @@ public sealed partial class ShopManager
         Balance = MaskedPrefs.Get(CoinsKey);
         PurchaseManager.Instance.Init((productId, status) =>
         {
-            if (status != PurchaseStatus.Success) return;
-            OnPurchaseSucceed(productId);
+            if (status == PurchaseStatus.Success) OnPurchaseSucceed(productId);
+            else if (status == PurchaseStatus.Failed && IsPiggyBank(productId)) ForgetPiggyBankOrder();
             Instance<LevelMapUIManager>.Live?.ShowSavings();
         });
     }
@@ -64,7 +57,7 @@ public sealed partial class ShopManager
 
     public void OnPurchaseSucceed(string itemId)
     {
-        if (itemId.Equals(PiggyBankProduct, StringComparison.OrdinalIgnoreCase))
+        if (IsPiggyBank(itemId))
         {
             EmptyPiggyBank();
             return;
@@ -79,15 +72,6 @@ public sealed partial class ShopManager
     {
         Log.Write($"Purchase Failed: {productId}");
         OpenShop?.OnPurchaseFailed();
-    }
-
-    /// <summary>Moves the piggy bank's coins to the wallet in one save, and says how many they were.</summary>
-    public int EmptyPiggyBank()
-    {
-        int coins = Math.Max(0, Math.Min(World.Prefs.GetInt(PiggyCoinsKey), PiggyBankMax));
-        World.Prefs.SetInt(PiggyCoinsKey, 0);
-        AddCoins(coins);
-        return coins;
     }
 
     /// <param name="code">The name of a pack, such as "100coins".</param>

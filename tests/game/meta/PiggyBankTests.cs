@@ -60,6 +60,42 @@ public class PiggyBankTests
         Assert.Equal((0, saved, saved >= 800), (player.Coins, PiggyBank.Savings, player.Shows("BreakBank")));
     }
 
+    [Theory]
+    [InlineData(Outcome.Succeed, 900, 0)]
+    [InlineData(Outcome.Fail, 0, 900)]
+    public void A_payment_put_off_holds_the_bank_until_the_store_takes_or_drops_it(Outcome payment, int coins, int savings)
+    {
+        using var player = new Islander(piggy: 900);
+        var (store, panel) = (player.Sandbox.Store, player.Overlay.piggyBankPanel.Get<PiggyBankPanel>());
+        (store.Purchases.Outcome, store.DeferredPayments.Outcome) = (Outcome.Defer, payment);
+        player.Tap("Piggy");
+        player.Tap("BreakBank");
+        store.Purchases.Outcome = Outcome.Succeed;
+        panel.OnBuyClick();
+        player.World.RunFor(2);
+        Assert.Equal((0, 1, false, "piggy_awaited"), (player.Coins, store.OrderCount, player.Shows("BreakBank"), panel.message.key));
+
+        player.World.RunFor(10);
+        Assert.Equal((coins, savings, payment == Outcome.Fail), (player.Coins, PiggyBank.Savings, player.Shows("BreakBank")));
+        Assert.Empty(store.OpenOrders);
+    }
+
+    [Fact]
+    public void A_payment_put_off_past_the_end_of_the_game_pays_the_bank_at_the_next_start_and_frees_it()
+    {
+        using var folder = new TemporaryFolder();
+        using (var before = new Islander(piggy: 900, folder: folder.Path))
+        {
+            before.Sandbox.Store.Purchases.Outcome = Outcome.Defer;
+            before.Tap("Piggy");
+            before.Tap("BreakBank");
+        }
+
+        using var player = new Islander(piggy: 900, folder: folder.Path);
+        player.Tap("Piggy");
+        Assert.Equal((900, 0, "piggy_saving"), (player.Coins, PiggyBank.Savings, World.Find<PiggyBankPanel>()!.message.key));
+    }
+
     [Fact]
     public void A_payment_that_comes_after_the_map_was_left_is_still_honoured()
     {
