@@ -30,7 +30,7 @@ public sealed partial class LevelMapManager
     /// <summary>Makes the avatar beside the newest node, or anew where it stands.</summary>
     public void CreateAvatars() => CreateAvatarAt(GetLevelAvatarPosition(lastLevel));
 
-    /// <summary>Brings back an avatar held back for a scene that did not make it again, beside the given level's node.</summary>
+    /// <summary>Ends a win with the avatar on the map: one held back that no story scene made again comes beside the given level's node.</summary>
     private void ReturnAvatar(int level)
     {
         if (myAvatar is null) CreateAvatarAt(GetLevelAvatarPosition(level));
