@@ -28,10 +28,18 @@ public sealed partial class LevelMapManager
     };
 
     /// <summary>Makes the avatar beside the newest node, or anew where it stands.</summary>
-    public void CreateAvatars()
+    public void CreateAvatars() => CreateAvatarAt(GetLevelAvatarPosition(lastLevel));
+
+    /// <summary>Ends a win with the avatar on the map: one held back that no story scene made again comes beside the given level's node.</summary>
+    private void ReturnAvatar(int level)
+    {
+        if (myAvatar is null) CreateAvatarAt(GetLevelAvatarPosition(level));
+    }
+
+    private void CreateAvatarAt(Vector3 home)
     {
         if (DemoMode) return;
-        var position = myAvatar?.owner.position ?? GetLevelAvatarPosition(lastLevel);
+        var position = myAvatar?.owner.position ?? home;
         myAvatar?.owner.Destroy();
         myAvatar = Avatars.SpawnPlayer(position);
         pirateInstance = Avatars.GiveFace(myAvatar);

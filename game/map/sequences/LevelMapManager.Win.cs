@@ -22,7 +22,8 @@ public sealed partial class LevelMapManager
 
         if (StoryAfter(levelNumber) is { } story) yield return Wait.For(Story(story).Play());
         yield return Wait.For(RevealAfter(levelNumber).Play());
-        if (Node(levelNumber + 1) is { } next) yield return Wait.For(Advance(next).Play());
+        var next = Node(levelNumber + 1);
+        if (next is not null) yield return Wait.For(Advance(next).Play());
 
         var nextChapter = LevelFactory.GetChapterName(Chapter + 1);
         if (nextChapter != "" && levelNumber == Scores.GetLastLevel(Chapter))
@@ -32,6 +33,7 @@ public sealed partial class LevelMapManager
         }
 
         Release();
+        ReturnAvatar(next?.LevelNumber ?? levelNumber);
         yield return Wait.NextFrame;
     }
 

@@ -36,8 +36,9 @@ public sealed class MapSequenceTests
         Assert.Equal(WithStory.Contains(level), hadStory);
         Assert.Equal(2, Map.Node(level)?.GetStars() ?? 2);
         Assert.True(Map.UICanvas.isActive && LevelMapMove.Current.isEnabled && !Map.SkipButton.isActive);
-        var nextPlace = Map.GetLevelAvatarPosition(level + 1);
-        if (level is not (300 or 448)) Assert.True(Vector3.Distance(Map.myAvatar!.owner.position, nextPlace) < 0.2f);
+        var avatar = Assert.Single(World.FindAll<MapAvatar>());
+        Assert.Same(Map.myAvatar, avatar);
+        Assert.True(Vector3.Distance(avatar.owner.position, Map.GetLevelAvatarPosition(level + 1)) < 0.2f);
 
         var celebrated = Landmarks;
         game.World.TapAt(ScreenPointOf(level + 1));
