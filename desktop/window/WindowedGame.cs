@@ -33,6 +33,7 @@ public sealed unsafe class WindowedGame : IDisposable
         World = GameHost.Start(options with { IsSeen = true, SurvivesErrors = true });
         ThisComputer.Describe(App.Current);
         World.Provide<ILinkOpener>(new SystemLinks());
+        World.Provide<IReadAhead>(new ArtAhead());
         Log.Write($"Brazzle {App.Current.Version} ({window.Description}), seed {World.Options.Seed}");
         compositor = new Compositor(window.Surface, static (picture, cause) => Log.Write($"Cannot draw {picture}: {cause}"));
         fingers = new Fingers(World.Touchscreen);
