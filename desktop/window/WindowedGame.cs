@@ -118,7 +118,14 @@ public sealed unsafe class WindowedGame : IDisposable
     private void CatchUp(TimeSpan elapsed)
     {
         var steps = pacer.Advance(elapsed);
-        for (var i = 0; i < steps && !World.IsQuitting; i++) Step();
+        for (var i = 0; i < steps && !World.IsQuitting; i++)
+        {
+            Step();
+
+            // The old scene's last picture stays up while the new one is made, so it should show the load finished.
+            if (World.Scenes.IsChangeDue) break;
+        }
+
         if (steps > 0) Draw();
         else SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
     }

@@ -5,7 +5,5 @@ namespace Brazzle.Platform;
 /// </summary>
 public sealed class Preload(params Sprite[] sprites) : Renderer
 {
-    internal Sprite[] Sprites => sprites;
-
     internal override void Draw(DrawList list, ref DrawContext context) => list.Expect(sprites);
 }

@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Brazzle.Platform;
 
-/// <summary>A scene built while the old one still runs, and whose art is read before it is shown.</summary>
+/// <summary>A scene built while the old one still runs, and whose first view's art is read before it is shown.</summary>
 internal sealed class ComingScene
 {
     private readonly SceneObject[] roots = [];
@@ -15,7 +15,7 @@ internal sealed class ComingScene
         try
         {
             roots = [.. catalog.Scenes[name]()];
-            sprites = [.. roots.SelectMany(root => root.Tree()).SelectMany(Sprites).Distinct()];
+            sprites = [.. FirstView(roots).Distinct()];
         }
         catch (Exception exception)
         {
@@ -24,7 +24,7 @@ internal sealed class ComingScene
         }
     }
 
-    /// <summary>The share of the work done: the scene's building is one part, and reading each of its sprites another.</summary>
+    /// <summary>The share of the work done: the scene's building is one part, and reading each sprite of its first view another.</summary>
     public float Progress => (1f + read) / (1 + sprites.Length);
 
     public bool IsRead => read == sprites.Length;
@@ -45,10 +45,32 @@ internal sealed class ComingScene
         return IsRead;
     }
 
-    private static IEnumerable<Sprite> Sprites(SceneObject built) => built.components.SelectMany(component => component switch
+    /// <summary>
+    /// The sprites that the scene shows as it is built, where its camera looks or on a canvas. What its components add once they run, and
+    /// what lies further off, the display reads once the scene is shown, as it reads everything else.
+    /// </summary>
+    private static List<Sprite> FirstView(SceneObject[] built)
     {
-        SpriteRenderer { sprite: { } sprite } => [sprite],
-        Preload preload => preload.Sprites,
-        _ => Enumerable.Empty<Sprite>(),
-    });
+        var eye = built.SelectMany(root => root.Tree()).Select(found => found.Find<Camera>()).FirstOrDefault(camera => camera is not null);
+        var view = eye is null ? (Rect?)null : Widened(Rect.Around(eye.owner.localPosition.XY, new Vector2(eye.aspect, 1) * (2 * eye.size)));
+        var found = new List<Sprite>();
+        foreach (var root in built) Visit(root, Matrix3x2.Identity, isOnCanvas: false);
+        return found;
+
+        void Visit(SceneObject item, Matrix3x2 toWorld, bool isOnCanvas)
+        {
+            if (!item.isActive) return;
+            toWorld = item.LocalMatrix * toWorld;
+            isOnCanvas |= item.Find<Canvas>() is not null;
+            foreach (var renderer in item.components.OfType<SpriteRenderer>())
+            {
+                if (renderer is not { isEnabled: true, sprite: { } sprite }) continue;
+                if (isOnCanvas || view?.Overlaps(renderer.localBounds.Transformed(toWorld)) != false) found.Add(sprite);
+            }
+
+            foreach (var child in item.children) Visit(child, toWorld, isOnCanvas);
+        }
+    }
+
+    private static Rect Widened(Rect view) => Rect.Around(view.Center, view.Size + new Vector2(2 * Camera.LookAhead * view.Width));
 }

@@ -10,6 +10,7 @@ public sealed class Scenes
     private long dueFrame;
     private bool isBackground;
     private ComingScene? coming;
+    private long frame;
 
     public static Scenes Current => World.Current.Scenes;
 
@@ -18,6 +19,9 @@ public sealed class Scenes
 
     /// <summary>How much of a background load is done, from 0 when it is asked for to 1 when its scene is ready; 0 with none under way.</summary>
     public float LoadProgress => IsLoading ? coming?.Progress ?? 0 : 0;
+
+    /// <summary>Whether the next step changes the scene. A display draws before it, so that the old scene's last picture is up to date.</summary>
+    public bool IsChangeDue => pending is not null && frame + 1 >= dueFrame && (!isBackground || coming?.IsRead == true);
 
     /// <summary>How many scenes have been loaded; loading the same one again counts.</summary>
     public int LoadCount { get; private set; }
@@ -33,6 +37,7 @@ public sealed class Scenes
 
     internal void Step(World world)
     {
+        frame = world.clock.frame;
         if (pending is not { } name) return;
 
         // Reading is judged a step late, so that the old scene shows one frame of the finished load before it goes.
@@ -40,7 +45,7 @@ public sealed class Scenes
         {
             (coming ??= new ComingScene(name, world.Options.Catalog)).ReadOn(World.ServiceOrNull<IReadAhead>());
         }
-        else if (world.clock.frame >= dueFrame)
+        else if (frame >= dueFrame)
         {
             Change(world, name);
         }

@@ -9,8 +9,12 @@ public sealed class BackgroundLoadTests : IDisposable
         var catalog = new Catalog();
         catalog.AddScene("Harbour", () =>
         [
-            new SceneObject("Quay").With(new SpriteRenderer(Sprite.Named("quay")), new SceneObject().With(new SpriteRenderer(Sprite.Named("crane")))),
-            new SceneObject().With(new Preload(Sprite.Named("ship"), Sprite.Named("quay"))),
+            new SceneObject().At(0, 0, -10).With(new Camera()),
+            new SceneObject("Quay").With(new SpriteRenderer("ui/coin"), new SceneObject().At(2, 0).With(new SpriteRenderer("ui/plus"))),
+            new SceneObject().At(0, 3).With(new SpriteRenderer("jewels/red")),
+            new SceneObject().At(100, 0).With(new SpriteRenderer("windows/ship")),
+            new SceneObject().Inactive().With(new SpriteRenderer("windows/waves")),
+            new SceneObject().With(new Preload("ui/video")),
         ]);
         catalog.AddScene("Wreck", () => throw new InvalidDataException("Sunk"));
         world = new World(new WorldOptions { Catalog = catalog });
@@ -19,11 +23,14 @@ public sealed class BackgroundLoadTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    /// <summary>The building is one part of the load and each of the three sprites another; the old scene shows until all are done.</summary>
+    /// <summary>
+    /// The building is one part of the load, and reading each of the three sprites in the first view another. The old scene shows
+    /// until all are done: a sprite far off, hidden or wanted only later is read once the scene is shown.
+    /// </summary>
     [Theory]
-    [InlineData(0, "1 1 Harbour")]
-    [InlineData(1, "0.5 0.75 1 Harbour")]
-    [InlineData(2, "0.25 0.5 0.5 0.75 0.75 1 Harbour")]
+    [InlineData(0, "1 1! Harbour")]
+    [InlineData(1, "0.5 0.75 1! Harbour")]
+    [InlineData(2, "0.25 0.5 0.5 0.75 0.75 1! Harbour")]
     public void A_background_load_builds_the_scene_and_reads_its_art_while_the_old_scene_runs(int framesPerSprite, string frames)
     {
         if (framesPerSprite > 0) world.Provide<IReadAhead>(new SlowArt(framesPerSprite));
@@ -34,7 +41,8 @@ public sealed class BackgroundLoadTests : IDisposable
         while (world.Scenes.IsLoading)
         {
             world.Step();
-            seen.Add(World.FindObject("Old") is null ? world.Scenes.ActiveName : $"{world.Scenes.LoadProgress}");
+            var due = world.Scenes.IsChangeDue ? "!" : "";
+            seen.Add(World.FindObject("Old") is null ? world.Scenes.ActiveName : $"{world.Scenes.LoadProgress}{due}");
         }
 
         Assert.Equal(frames, string.Join(' ', seen));
