@@ -8,9 +8,6 @@ namespace Brazzle.Desktop;
 /// </summary>
 public sealed partial class Compositor(ISurface surface, Action<IPicture, Exception> failed) : IDisposable
 {
-    // How far beyond the view, as a share of its width, pictures are made ready before they scroll in.
-    private const float LookAhead = 0.35f;
-
     // Round sizes put the joint of two patches exactly on a pixel's centre, where rounding can leave that pixel to neither.
     private static readonly Matrix3x2 OffCentre = Matrix3x2.CreateTranslation(new Vector2(1f / 128));
 
@@ -83,7 +80,7 @@ public sealed partial class Compositor(ISurface surface, Action<IPicture, Except
         if (drawing.IsEmpty) return;
 
         var clip = SKRectI.Round(SKRect.Create(item.Clip.X, item.Clip.Y, item.Clip.Width, item.Clip.Height).Through(fromScreen));
-        var near = SKRect.Inflate(clip, clip.Width * LookAhead, clip.Width * LookAhead);
+        var near = SKRect.Inflate(clip, clip.Width * Camera.LookAhead, clip.Width * Camera.LookAhead);
         Span<Patch> patches = stackalloc Patch[Patch.MostPerItem];
         foreach (var patch in patches[..Patch.Split(item, drawing.Frame, patches)])
         {

@@ -33,6 +33,7 @@ public sealed unsafe class WindowedGame : IDisposable
         World = GameHost.Start(options with { IsSeen = true, SurvivesErrors = true });
         ThisComputer.Describe(App.Current);
         World.Provide<ILinkOpener>(new SystemLinks());
+        World.Provide<IReadAhead>(new ArtAhead());
         Log.Write($"Brazzle {App.Current.Version} ({window.Description}), seed {World.Options.Seed}");
         compositor = new Compositor(window.Surface, static (picture, cause) => Log.Write($"Cannot draw {picture}: {cause}"));
         fingers = new Fingers(World.Touchscreen);
@@ -117,7 +118,14 @@ public sealed unsafe class WindowedGame : IDisposable
     private void CatchUp(TimeSpan elapsed)
     {
         var steps = pacer.Advance(elapsed);
-        for (var i = 0; i < steps && !World.IsQuitting; i++) Step();
+        for (var i = 0; i < steps && !World.IsQuitting; i++)
+        {
+            Step();
+
+            // The old scene's last picture stays up while the new one is made, so it should show the load finished.
+            if (World.Scenes.IsChangeDue) break;
+        }
+
         if (steps > 0) Draw();
         else SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
     }

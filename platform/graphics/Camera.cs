@@ -3,6 +3,9 @@ namespace Brazzle.Platform;
 /// <summary>The scene's orthographic camera.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>How far beyond the view, as a share of its width, pictures are made ready before they scroll in.</summary>
+    public const float LookAhead = 0.35f;
+
     /// <summary>The camera of the scene, or null when it has none.</summary>
     public static Camera? Main => Instance<Camera>.Live;
 

@@ -25,3 +25,10 @@ public interface IPhotoReader
 {
     Photo? Read(byte[] data);
 }
+
+/// <summary>Reads pictures on other threads before they are first shown. The display provides it; without one there is nothing to read.</summary>
+public interface IReadAhead
+{
+    /// <summary>Starts on the sprites that are not read yet, and tells how many of them are read by now.</summary>
+    int Read(IReadOnlyList<Sprite> sprites);
+}

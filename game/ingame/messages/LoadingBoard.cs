@@ -54,6 +54,12 @@ public sealed class LoadingBoard : SpriteWindow
 
     protected override void OnEnabled() => Play(Sound.WhipSound);
 
+    // The loading board stands until the scene changes, and shows how far the coming one is.
+    protected override void OnWindowFrame()
+    {
+        if (Boards[Loading].isActive) SetBarPercent(Scenes.Current.LoadProgress * 100);
+    }
+
     protected override void OnTap(SceneObject button)
     {
         Accept(button);
