@@ -16,7 +16,8 @@ public sealed class CameraShaker : Component
         if (shakes++ == 0) rest = owner.position;
         for (var elapsed = 0f; elapsed < duration; elapsed += Clock.Delta)
         {
-            owner.position = rest + new Vector3(Rng.Looks.Range(-1f, 1f), Rng.Looks.Range(-1f, 1f), 0) * magnitude;
+            // Frames go on while the game is paused, and the camera must then hold still.
+            if (Clock.Delta > 0) owner.position = rest + new Vector3(Rng.Looks.Range(-1f, 1f), Rng.Looks.Range(-1f, 1f), 0) * magnitude;
             yield return Wait.NextFrame;
         }
 

@@ -37,9 +37,9 @@ public sealed class Islander : OnlinePlayer
         }
     }
 
-    public void OpenMap()
+    public void OpenMap(string map = LevelFactory.Chapter1Name)
     {
-        Scenes.Load(LevelFactory.Chapter1Name);
+        Scenes.Load(map);
         World.RunFor(2);
     }
 

@@ -60,8 +60,9 @@ public sealed partial class GameManager
         if (!TaughtOnce.Any(booster => LevelFactory.BoosterUnlockLevels[(int)booster] == level.LevelNumber)) return true;
 
         if (TutorialMarks.WasShown(level.LevelNumber)) return false;
+
+        // Saved with the boosters that the lesson gives, in one write.
         TutorialMarks.MarkShown(level.LevelNumber);
-        World.Prefs.Save();
         return true;
     }
 

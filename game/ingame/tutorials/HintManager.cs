@@ -76,8 +76,8 @@ public sealed partial class HintManager : Component
         if (Lessons.Of(level) is not { } lesson) return;
         if (lesson.Gift is { } booster)
         {
-            var stock = ScoreManager.instance();
-            stock.SetBoosterCount((int)booster, stock.GetBoosterCount((int)booster) + BoosterGift);
+            // This write also stores the lesson's mark, so that quitting now cannot keep the one and lose the other.
+            ScoreManager.instance().AddBooster((int)booster, BoosterGift);
             board.footer.RefreshBoosterCount();
         }
 

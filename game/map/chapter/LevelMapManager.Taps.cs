@@ -24,7 +24,8 @@ public sealed partial class LevelMapManager
     {
         if (!AllowClick) return;
         AllowClick = false;
-        StartTask(GoBack());
+        LastClickedLevel = NoLevel;
+        StartTask(MapCustoms.GoHome());
     }
 
     protected override void OnFrame()
@@ -42,13 +43,5 @@ public sealed partial class LevelMapManager
             Skip();
             SoundManager.Current.PlayClickSound();
         }
-    }
-
-    private static IEnumerable<Wait> GoBack()
-    {
-        LastClickedLevel = NoLevel;
-        SoundManager.Current.PlayClickSound();
-        yield return Wait.Seconds(0.2f);
-        Scenes.LoadInBackground(MainMenu.SceneName);
     }
 }

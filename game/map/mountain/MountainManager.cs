@@ -131,6 +131,15 @@ public sealed partial class MountainManager : Component, IMapGate
         yield return Wait.For(MapCustoms.Embark(LevelFactory.GameModes.Plunder, step));
     }
 
+    /// <summary>Leaves for the title screen, after which the mountain opens again on its newest step, as a chapter map does.</summary>
+    public void OnReturnClick()
+    {
+        if (!AllowClick()) return;
+        _allowClick = false;
+        _lastClickedLevel = 0;
+        StartTask(MapCustoms.GoHome());
+    }
+
     private sealed class Shared
     {
         public int LastClickedLevel;

@@ -62,10 +62,12 @@ public sealed partial class LevelMapUIManager : Component
         Scenes.Load(LevelFactory.PlunderChapterName);
     }
 
-    /// <summary>Leaves a chapter map for the title screen.</summary>
+    /// <summary>Leaves a chapter map or the mountain for the title screen.</summary>
     public void ReturnToMenu()
     {
-        if (CanOpen && IsIdle) LevelMapManager.current?.OnReturnClick();
+        if (!CanOpen || !IsIdle) return;
+        LevelMapManager.current?.OnReturnClick();
+        MountainManager.current?.OnReturnClick();
     }
 
     protected override void OnCreated()
@@ -109,7 +111,7 @@ public sealed partial class LevelMapUIManager : Component
     {
         moreGamesButton.isActive = show && CrossPromotion.Instance.GetAllGames().Count > 0;
         mountainIcon.isActive = show && Scenes.Current.ActiveName != LevelFactory.PlunderChapterName;
-        returnButton.isActive = mountainIcon.isActive;
+        returnButton.isActive = show;
         piggyBankIcon.owner.isActive = show && RemoteConfig.Instance.GetBool("piggy_bank");
         inventoryButton.isActive = show;
     }

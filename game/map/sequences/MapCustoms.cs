@@ -9,18 +9,29 @@ internal static class MapCustoms
     private const int LastLevelWithoutAds = 10, VideoOdds = 3;
     private const float LoadingBoardScale = 0.125f;
 
+    /// <summary>The click is heard before the map goes.</summary>
+    private const float ClickSeconds = 0.2f;
+
     /// <summary>Leaves the map for the board.</summary>
     public static IEnumerable<Wait> Embark(LevelFactory.GameModes mode, int level)
     {
         SoundManager.Current.PlayClickSound();
         LevelFactory.LevelReplayEffect = LevelFactory.NoEffect;
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(ClickSeconds);
 
         (LevelFactory.CurrentMode, LevelFactory.CurrentLevel) = (mode, level);
         LoadingBoard.Show(LoadingBoard.Loading, Camera.Main!.size * LoadingBoardScale);
         yield return Wait.Seconds(1);
 
         Scenes.LoadInBackground(BoardScene.Name);
+    }
+
+    /// <summary>Leaves the map for the title screen.</summary>
+    public static IEnumerable<Wait> GoHome()
+    {
+        SoundManager.Current.PlayClickSound();
+        yield return Wait.Seconds(ClickSeconds);
+        Scenes.LoadInBackground(MainMenu.SceneName);
     }
 
     /// <summary>Shows, one by one, the stars that a node still lacks, and sends each to the piggy bank.</summary>

@@ -44,6 +44,32 @@ public sealed class FooterTests
         Assert.Equal(Boosters.None, board.Board.footer.activeBooster);
     }
 
+    [Fact]
+    public void A_shake_holds_still_behind_the_pause_menu_and_ends_after_it()
+    {
+        using var board = Open(level: 20, furthest: 1);
+        var camera = board.Board.GameCamera.owner;
+        var rest = camera.position;
+        board.World.Tap("Bomb");
+        board.World.TapAt(board.Board.GameCamera.WorldToScreen(new Vector2(3, 3)));
+        board.RunFor(1);
+        Assert.NotEqual(rest, camera.position);
+
+        board.World.Tap("Pause");
+        var held = camera.position;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            board.World.Step();
+            Assert.Equal(held, camera.position);
+        }
+
+        board.World.PressBack();
+        board.RunFor(0.1f);
+        Assert.NotEqual(held, camera.position);
+        board.RunFor(1);
+        Assert.Equal(rest, camera.position);
+    }
+
     private static BoardFixture Open(int level, int furthest)
     {
         var board = new BoardFixture(HeaderTests.Grid, prepare: world =>

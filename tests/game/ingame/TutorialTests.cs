@@ -77,6 +77,23 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(3, Boosters.Dynamite)]
+    [InlineData(17, Boosters.Bomb)]
+    public void A_booster_lesson_cut_short_by_a_kill_leaves_its_gift_or_comes_again(int level, Boosters gift)
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new Voyager(level, folder: folder.Path))
+        {
+            if (Objectives.IsActive) first.Tap("Play");
+            first.World.RunUntil(() => Instance<HintManager>.Live is not null && first.Progress.GetBoosterCount((int)gift) == 3);
+        }
+
+        using var second = new Voyager(level, folder: folder.Path);
+        Assert.True(TutorialMarks.WasShown(level));
+        Assert.Equal(3, second.Progress.GetBoosterCount((int)gift));
+    }
+
     private static void ClearsWith(Pupil pupil, Boosters booster, HintMessage asked, (int, int) target, Func<int> crates)
     {
         pupil.World.RunUntil(() => crates() > 0);

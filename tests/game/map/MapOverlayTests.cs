@@ -31,6 +31,26 @@ public class MapOverlayTests
         player.World.RunUntil(() => player.World.Scenes.ActiveName == MainMenu.SceneName, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(LevelFactory.Chapter1Name)]
+    [InlineData(LevelFactory.PlunderChapterName)]
+    public void On_every_map_Back_closes_the_wheel_first_and_then_goes_home_as_the_home_button_does(string map)
+    {
+        using var player = new Islander();
+        player.OpenMap(map);
+        player.Tap("Spin");
+        Assert.True(player.Shows("DailySpin"));
+        player.World.PressBack();
+        player.World.RunFor(3);
+        Assert.Equal((map, false, true), (player.World.Scenes.ActiveName, player.Shows("DailySpin"), player.Overlay.IsIdle));
+
+        player.World.PressBack();
+        player.World.RunUntil(() => player.World.Scenes.ActiveName == MainMenu.SceneName, seconds: 1);
+        player.OpenMap(map);
+        player.Tap("Return", 0);
+        player.World.RunUntil(() => player.World.Scenes.ActiveName == MainMenu.SceneName, seconds: 1);
+    }
+
     [Fact]
     public void No_panel_opens_over_another_or_over_the_celebration_of_a_win()
     {

@@ -58,6 +58,26 @@ public sealed class MountainTests : IDisposable
     }
 
     [Fact]
+    public void Back_waits_for_the_climb_and_the_next_visit_opens_on_the_newest_step_again()
+    {
+        UnlockLevelEffect = 3;
+        Open(won: 3);
+        game.World.PressBack();
+        game.World.RunUntil(Mountain.AllowClick, seconds: 8);
+        Assert.Equal(PlunderChapterName, game.World.Scenes.ActiveName);
+
+        game.World.TapAt(PointOf(3));
+        game.World.RunUntil(() => Instance<GameManager>.Live is not null, seconds: 4);
+        Open(won: 3);
+        AssertAvatarAt(Mountain.GetAvatarPosition(3));
+        game.World.PressBack();
+        game.World.RunUntil(() => game.World.Scenes.ActiveName == MainMenu.SceneName, seconds: 1);
+
+        Open(won: 3);
+        AssertAvatarAt(Mountain.GetAvatarPosition(4));
+    }
+
+    [Fact]
     public void Swipes_scroll_along_the_diagonal_to_its_ends_and_start_no_step()
     {
         Open(won: 2);
