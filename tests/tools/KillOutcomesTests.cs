@@ -6,7 +6,7 @@ public class KillOutcomesTests
 {
     private const int None = -1;
 
-    private static readonly SavedState Before = new(4, 6, 2, 400, 2, 0, new([2, 0, 0, 0, 0, 0, 0]), false, 0, false);
+    private static readonly SavedState Before = new(4, 6, 2, 400, 2, 0, new([2, 0, 0, 0, 0, 0, 0]), false, 0, new([0, 0, 0, 0, 0, 0, 0]));
 
     /// <summary>The coins that the wheel took or gave; null for a kill that lost or doubled something.</summary>
     [Theory]
@@ -34,21 +34,30 @@ public class KillOutcomesTests
         {
             Coins = coins,
             OrdersPaid = orders,
-            Boosters = Before.Boosters.Plus((Boosters)(won == None ? (int)Boosters.None : won), 1),
+            Boosters = Before.Boosters.Plus(Booster(won), 1),
             SpinOwed = owed,
             LastFreeSpin = isFree ? 1 : 0,
         };
         Assert.Equal(expected, Outcomes.OfSpin(before, now));
     }
 
+    /// <summary>Which lesson is marked after the kill, and which booster has grown by a lesson's gift.</summary>
     [Theory]
-    [InlineData(false, 0, true)]
-    [InlineData(true, Outcomes.LessonGift, true)]
-    [InlineData(true, 0, false)]
-    [InlineData(false, Outcomes.LessonGift, false)]
-    public void A_lesson_is_marked_with_its_gift_or_not_at_all(bool shown, int gift, bool keeps)
+    [InlineData(None, None, true)]
+    [InlineData((int)Boosters.Dynamite, (int)Boosters.Dynamite, true)]
+    [InlineData((int)Boosters.SilverPotion, (int)Boosters.SilverPotion, true)]
+    [InlineData((int)Boosters.Dynamite, None, false)]
+    [InlineData(None, (int)Boosters.Dynamite, false)]
+    [InlineData((int)Boosters.SilverPotion, (int)Boosters.Dynamite, false)]
+    public void A_lesson_is_marked_with_its_gift_or_not_at_all(int marked, int gift, bool keeps)
     {
-        var now = Before with { LessonShown = shown, Boosters = Before.Boosters.Plus(Boosters.Dynamite, gift) };
+        var now = Before with
+        {
+            Taught = Before.Taught.Plus(Booster(marked), 1),
+            Boosters = Before.Boosters.Plus(Booster(gift), Outcomes.LessonGift),
+        };
         Assert.Equal(keeps, Outcomes.OfLesson(Before, now));
     }
+
+    private static Boosters Booster(int number) => number == None ? Boosters.None : (Boosters)number;
 }

@@ -3,11 +3,11 @@ using Brazzle.Game;
 
 namespace Brazzle.Tools;
 
-// Kills while a booster lesson begins. Its mark and its gift must be kept together, or neither.
+// Kills while the dynamite lesson begins, or while the objectives window of a level teaches a potion. A lesson's mark and its gift must
+// be kept together, or neither.
 internal sealed partial class KillTrial
 {
-    /// <summary>The lesson that gives three bundles of dynamite.</summary>
-    public const int LessonLevel = 3;
+    private const Boosters Lesson = Boosters.Dynamite;
 
     /// <summary>Far enough on that the level opens on its objectives window, which holds the lesson back until Play.</summary>
     private const int LevelWithObjectives = 10;
@@ -18,6 +18,8 @@ internal sealed partial class KillTrial
     private static readonly TimeSpan LessonTime = TimeSpan.FromSeconds(8);
 
     private readonly Vector2 playButton;
+
+    private static int LessonLevel => LevelFactory.BoosterUnlockLevels[(int)Lesson];
 
     private Vector2 RehearseLesson(int seed)
     {
@@ -34,7 +36,7 @@ internal sealed partial class KillTrial
         var preferences = new PreferenceStore(Path.Combine(folder, "preferences.json"));
         preferences.DeleteKey(TutorialMarks.KeyOf(LessonLevel));
         preferences.Save();
-        State = State with { LessonShown = false };
+        State = State with { Taught = State.Taught.With(Lesson, 0) };
     }
 
     /// <summary>Play is pressed, for a level that opens on its objectives; on a level that does not, the press falls on the board.</summary>

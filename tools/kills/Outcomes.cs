@@ -29,7 +29,7 @@ internal static class Outcomes
         return null;
     }
 
-    /// <summary>A lesson that was not marked before is either still not marked, or marked with its gift.</summary>
+    /// <summary>Each booster lesson is either not yet marked and has given nothing, or is marked and has given its gift.</summary>
     public static bool OfLesson(SavedState before, SavedState now) =>
-        now.Boosters.Equals(before.Boosters.Plus(Boosters.Dynamite, now.LessonShown ? LessonGift : 0));
+        now.Boosters.Equals(before.Boosters.Plus(now.Taught.Plus(before.Taught, -1), LessonGift));
 }

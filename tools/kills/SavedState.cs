@@ -15,7 +15,7 @@ internal readonly record struct SavedState(
     BoosterCounts Boosters,
     bool SpinOwed,
     int LastFreeSpin,
-    bool LessonShown)
+    BoosterCounts Taught)
 {
     /// <summary>Starts from a copy, so that the folder stays as it was left for the real program to deal with.</summary>
     public static SavedState Of(string dataFolder)
@@ -35,15 +35,19 @@ internal readonly record struct SavedState(
             new BoosterCounts([.. Enumerable.Range(0, (int)Game.Boosters.None).Select(scores.GetBoosterCount)]),
             session.IsSpinOwed,
             session.LastFreeSpin,
-            TutorialMarks.WasShown(KillTrial.LessonLevel));
+            new BoosterCounts([.. LevelFactory.BoosterUnlockLevels.Select(level => TutorialMarks.WasShown(level) ? 1 : 0)]));
     }
 }
 
-/// <summary>How many of each booster the player has, by the booster's number.</summary>
+/// <summary>A number for each booster, by the booster's number: how many the player has, or whether its lesson has been shown.</summary>
 internal sealed record BoosterCounts(int[] Counts)
 {
     public BoosterCounts Plus(Boosters booster, int count) =>
         booster == Boosters.None ? this : new([.. Counts.Select((owned, number) => number == (int)booster ? owned + count : owned)]);
+
+    public BoosterCounts Plus(BoosterCounts more, int times) => new([.. Counts.Zip(more.Counts, (owned, added) => owned + added * times)]);
+
+    public BoosterCounts With(Boosters booster, int count) => Plus(booster, count - Counts[(int)booster]);
 
     public bool Equals(BoosterCounts? other) => other is not null && Counts.SequenceEqual(other.Counts);
 
