@@ -5,11 +5,11 @@ using Brazzle.Game;
 namespace Brazzle.Tools;
 
 /// <summary>One player's data folder, on which the real program is started and killed over and over. Any loss is thrown.</summary>
-internal sealed class KillTrial
+internal sealed partial class KillTrial
 {
-    public enum Moment { Buying, Starting, Winning }
+    public enum Moment { Buying, Starting, Winning, Spinning, Teaching }
 
-    private const int Pack = 200;
+    public const int Pack = 200;
     private const string OnTheMap = "Loaded scene: Chapter";
 
     /// <summary>The order, the coins, the confirmation and the end of the game's note of it, each with its copy.</summary>
@@ -24,7 +24,9 @@ internal sealed class KillTrial
     private readonly string folder;
     private readonly Rng chance;
     private readonly Vector2 shopButton, packButton, payButton;
-    private readonly int unboughtCoins;
+
+    /// <summary>The coins that came from elsewhere than the orders: from the start, and from the wheel.</summary>
+    private int unboughtCoins;
 
     public KillTrial(string folder, int seed)
     {
@@ -40,6 +42,8 @@ internal sealed class KillTrial
             payButton = Tap(finger, "Sandbox Succeed");
         }
 
+        (wheelButton, spinButton) = RehearseSpin(seed);
+        playButton = RehearseLesson(seed);
         State = SavedState.Of(folder);
         unboughtCoins = State.Coins - State.OrdersPaid * Pack;
     }
@@ -50,8 +54,15 @@ internal sealed class KillTrial
     public bool Kill(Moment moment)
     {
         var began = DateTime.UtcNow;
-        string[] options = moment == Moment.Winning ? ["--level", $"{State.Unlocked}", "--self-play"] : [];
-        Run(options, moment switch { Moment.Buying => Buy, Moment.Winning => Win, _ => Start });
+        if (moment == Moment.Teaching) ForgetLesson();
+        string[] options = moment switch
+        {
+            Moment.Winning => ["--level", $"{State.Unlocked}", "--self-play"],
+            Moment.Teaching => ["--level", $"{LessonLevel}"],
+            _ => [],
+        };
+        Run(options, moment switch { Moment.Buying => Buy, Moment.Winning => Win, Moment.Spinning => Spin, Moment.Teaching => Teach, _ => Start },
+            moment switch { Moment.Spinning => SpinAddsUp, Moment.Teaching => LessonAddsUp, _ => null });
         return Directory.EnumerateFiles(folder, "*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > began);
     }
 
@@ -66,7 +77,8 @@ internal sealed class KillTrial
         return point;
     }
 
-    private void Run(string[] options, Action<RunningGame> play)
+    /// <param name="addsUp">Says what the moment's own kill has lost, if anything.</param>
+    private void Run(string[] options, Action<RunningGame> play, Func<SavedState, SavedState, string?>? addsUp = null)
     {
         var game = new RunningGame(folder, WindowSize, ["--seed", $"{chance.Range(0, int.MaxValue)}", .. options]);
         using (game) play(game);
@@ -75,6 +87,7 @@ internal sealed class KillTrial
         var wins = game.Log.Count(line => line.StartsWith("Recorded the win", StringComparison.Ordinal));
         var loss = game.Log.Any(line => line.StartsWith("Could not", StringComparison.Ordinal) || line.Contains("Exception")) ? "An error"
             : now.Unlocked < before.Unlocked + wins || now.Stars < before.Stars || now.Step != before.Step ? "Progress is gone"
+            : addsUp?.Invoke(before, now) is { } lost ? lost
             : now.OrdersPaid < before.OrdersPaid || now.Coins != unboughtCoins + now.OrdersPaid * Pack ? "The coins are not those paid for"
             : null;
         if (loss is not null) throw new StartupException($"{loss}: {before} became {now}. The log:\n{string.Join('\n', game.Log)}");

@@ -7,6 +7,7 @@ namespace Brazzle.Game;
 public sealed partial class SessionManager
 {
     private const int FreeSpinWait = 86_399;
+    private const string OwedSpinKey = "spin-owed";
 
     /// <summary>Unix seconds; 0 until the remote configuration is ready.</summary>
     public int GetCurrentServerTime() => RemoteConfig.Instance.ServerTime;
@@ -18,8 +19,13 @@ public sealed partial class SessionManager
     public int GetTimeToNextSpin() =>
         IsFreeSpinInit() ? (int)Math.Clamp((long)LastFreeSpin + FreeSpinWait - GetCurrentServerTime(), 0, FreeSpinWait) : FreeSpinWait;
 
+    /// <summary>A spin was begun, free or paid for, and the game ended before it paid its prize.</summary>
+    public bool IsSpinOwed => MaskedPrefs.Get(OwedSpinKey) != 0;
+
+    /// <summary>The spin is owed from the save that spends the free spin or the coins, so that ending the game now cannot lose it.</summary>
     public void OnSpin(bool free)
     {
+        MaskedPrefs.Set(OwedSpinKey, 1);
         if (!free)
         {
             LifeTimePaidSpins++;
@@ -30,6 +36,9 @@ public sealed partial class SessionManager
         ResetSpinTimer();
         ScheduleNotification(GetTimeToNextSpin());
     }
+
+    /// <summary>Goes to disk with the prize.</summary>
+    public void OnSpinPaid() => MaskedPrefs.Set(OwedSpinKey, 0);
 
     public void ResetSpinTimer()
     {

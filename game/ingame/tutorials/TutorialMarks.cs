@@ -8,5 +8,5 @@ public static class TutorialMarks
     /// <summary>Goes to disk with the next save.</summary>
     public static void MarkShown(int level) => World.Prefs.SetString(KeyOf(level), "yes");
 
-    private static string KeyOf(int level) => $"tutorial-shown-{level}";
+    public static string KeyOf(int level) => $"tutorial-shown-{level}";
 }

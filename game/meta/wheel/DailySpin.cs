@@ -26,8 +26,17 @@ public sealed partial class DailySpin : SpriteWindow
 
     public void DropBoard()
     {
-        SpinButtons.ShowOnly(SessionManager.current.IsFreeSpinReady() ? FreeButton : BuyButton);
+        if (SessionManager.current.IsSpinOwed) TurnOwedSpin();
+        else SpinButtons.ShowOnly(SessionManager.current.IsFreeSpinReady() ? FreeButton : BuyButton);
         window.DropBoard();
+    }
+
+    /// <summary>The spin that the game's end cut short turns again, and is stopped and paid as any other.</summary>
+    private void TurnOwedSpin()
+    {
+        SpinButtons.ShowOnly(StopButton);
+        CloseButton.isActive = allowClick = false;
+        StartTask(Spin());
     }
 
     protected override void OnCreated() => Instance<DailySpin>.Set(this);
@@ -69,6 +78,7 @@ public sealed partial class DailySpin : SpriteWindow
 
     private IEnumerable<Wait> Buy()
     {
+        // The coins' save records the spin as owed.
         SessionManager.current.OnSpin(free: false);
         ShopManager.current.DeductCoins(SpinCost);
         Overlay.ShowWallet();

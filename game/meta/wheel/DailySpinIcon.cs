@@ -1,6 +1,6 @@
 namespace Brazzle.Game;
 
-/// <summary>The little wheel on a map, which turns and flaps while a free spin is waiting.</summary>
+/// <summary>The little wheel on a map, which turns and flaps while a free spin, or one that the game's end cut short, is waiting.</summary>
 public sealed class DailySpinIcon : Component
 {
     private const float WheelSpeed = 180, FlipperSpeed = 400;
@@ -18,7 +18,7 @@ public sealed class DailySpinIcon : Component
 
     protected override void OnFrame()
     {
-        if (!SessionManager.current.IsFreeSpinReady())
+        if (!SessionManager.current.IsFreeSpinReady() && !SessionManager.current.IsSpinOwed)
         {
             Flipper.localRotation = 0;
             return;

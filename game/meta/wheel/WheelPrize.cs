@@ -15,9 +15,10 @@ public readonly record struct WheelPrize(int Coins, Boosters Booster = Boosters.
     /// <summary>How many of this kind the player has.</summary>
     public int Owned => IsCoins ? ShopManager.current.GetCoins() : ScoreManager.instance().GetBoosterCount((int)Booster);
 
-    /// <summary>Hands the prize over, and saves.</summary>
+    /// <summary>Hands the prize over, and saves it in the one write that settles the spin.</summary>
     public void Pay()
     {
+        SessionManager.current.OnSpinPaid();
         if (!IsCoins)
         {
             ScoreManager.instance().AddBooster((int)Booster, 1);

@@ -8,6 +8,8 @@ public class DailySpinTests
     private static readonly (int Kind, int Amount)[] Table =
         [(7, 10), (0, 1), (7, 200), (1, 1), (6, 1), (3, 1), (7, 25), (4, 1), (5, 1), (2, 1)];
 
+    private const int StopButton = 1, BuyButton = 2;
+
     private static DailySpin Window => World.Find<DailySpin>()!;
 
     /// <summary>The count of each booster, then the coins.</summary>
@@ -53,16 +55,48 @@ public class DailySpinTests
         Assert.StartsWith("23:59:5", player.Overlay.spinTimerText.text);
 
         player.World.PressBack();
-        player.Tap(DailySpin.SpinName, 0);
-        player.World.RunUntil(() => Window.Speed == 0);
-        Window.Wheel.localRotation = 2 * DailySpin.SlotDegrees - 6;
-        player.World.RunUntil(() => Window.WinEffect.isActive);
+        StopOn(player, slot: 2);
         Assert.Equal((250, "50"), (player.OnDisk.Coins, player.Counter));
 
         player.World.RunUntil(() => Window.allowClick);
         Spin(player);
         var session = SessionManager.current;
         Assert.Equal((200, 1, 1, 200), (player.Coins, session.LifeTimeFreeSpins, session.LifeTimePaidSpins, session.LifeTimeSpinWins));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_cut_off_by_the_game_dying_turns_on_when_the_wheel_is_next_opened_and_pays_once(bool free)
+    {
+        using var folder = new TemporaryFolder();
+        var left = free ? DailySpin.SpinCost : 0;
+        using (var first = new Islander(coins: DailySpin.SpinCost, folder: folder.Path))
+        {
+            if (!free) SessionManager.current.ResetSpinTimer();
+            first.Tap("Spin");
+            first.Tap(DailySpin.SpinName);
+            Assert.Equal(left, first.OnDisk.Coins);
+        }
+
+        using (var second = new Islander(folder: folder.Path))
+        {
+            var icon = World.Find<DailySpinIcon>()!.Wheel;
+            var angle = icon.localRotation;
+            second.World.RunFor(0.5f);
+            Assert.NotEqual(angle, icon.localRotation);
+
+            second.Tap("Spin");
+            second.World.RunUntil(() => Window.allowClick);
+            Assert.Equal((false, StopButton), (Window.CloseButton.isActive, Shown));
+            StopOn(second, slot: 2);
+            second.World.RunUntil(() => Window.allowClick);
+            Assert.Equal((left + 200, left + 200, $"{left + 200}"), (second.Coins, second.OnDisk.Coins, second.Counter));
+        }
+
+        using var third = new Islander(folder: folder.Path);
+        third.Tap("Spin");
+        Assert.Equal((true, BuyButton, left + 200), (Window.CloseButton.isActive, Shown, third.Coins));
     }
 
     [Fact]
@@ -116,9 +150,21 @@ public class DailySpinTests
         Spin(player);
     }
 
+    /// <summary>The one spin button shown.</summary>
+    private static int Shown => Enumerable.Range(0, Window.SpinButtons.Length).Single(button => Window.SpinButtons[button].isActive);
+
     private static void Spin(Islander player)
     {
         player.Tap(DailySpin.SpinName, 0);
         player.World.RunUntil(() => Window.allowClick);
+    }
+
+    /// <summary>Stops the wheel so that it comes to rest on that slot, and waits for the prize to show.</summary>
+    private static void StopOn(Islander player, int slot)
+    {
+        player.Tap(DailySpin.SpinName, 0);
+        player.World.RunUntil(() => Window.Speed == 0);
+        Window.Wheel.localRotation = slot * DailySpin.SlotDegrees - 6;
+        player.World.RunUntil(() => Window.WinEffect.isActive);
     }
 }
